@@ -1,0 +1,8 @@
+namespace Cavora.Engine;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+}
