@@ -1,0 +1,2 @@
+Console.Error.WriteLine("cavora: no commands yet");
+return 1;
