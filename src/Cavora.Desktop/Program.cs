@@ -1,2 +1,3 @@
-Console.Error.WriteLine("Cavora: the window is not ready yet");
-return 1;
+using Cavora.Desktop.Hosting;
+
+return DesktopHost.Run(args);

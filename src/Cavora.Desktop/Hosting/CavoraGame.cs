@@ -1,0 +1,67 @@
+using Cavora.Desktop.Rendering;
+using Cavora.Desktop.Screens;
+using Cavora.Engine;
+using Microsoft.Xna.Framework;
+
+namespace Cavora.Desktop.Hosting;
+
+/// <summary>
+/// The MonoGame side of the window. Window events and polled devices feed the engine's input before each frame;
+/// each drawn frame runs one engine frame with the real time that passed, and the engine calls back to draw.
+/// </summary>
+public sealed class CavoraGame : Game
+{
+    private readonly HostOptions _options;
+    private readonly string _dataDir;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly WindowModes _windowModes;
+    private readonly ScreenshotRequests _screenshots;
+    private HostShortcuts? _shortcuts;
+    private SceneRenderer? _renderer;
+    private int _framesDrawn;
+
+    public int ExitCode { get; private set; }
+
+    public CavoraGame(HostOptions options, string dataDir)
+    {
+        _options = options;
+        _dataDir = dataDir;
+        var vsync = options.BenchSpriteFrames == 0;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+            SynchronizeWithVerticalRetrace = vsync,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = "Cavora";
+        Window.AllowUserResizing = true;
+        _windowModes = new WindowModes(_graphics, Window);
+        _screenshots = new ScreenshotRequests(Path.Combine(dataDir, "screenshots"));
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _shortcuts = new HostShortcuts(Window, _windowModes, _screenshots);
+        Activated += (_, _) => EngineLoop.SetApplicationPaused(false);
+        Deactivated += (_, _) => EngineLoop.SetApplicationPaused(true);
+        _renderer = new SceneRenderer(GraphicsDevice);
+        EngineLoop.Render = _renderer.Draw;
+        SceneManager.LoadScene(ScreenRegistry.First);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        EngineLoop.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        _framesDrawn++;
+        var last = _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        if (last && _options.ScreenshotPath is not null && !Screenshot.TrySave(GraphicsDevice, _options.ScreenshotPath))
+            ExitCode = 1;
+        _screenshots.SaveRequested(GraphicsDevice);
+        base.Draw(gameTime);
+        if (last) Exit();
+    }
+}

@@ -1,0 +1,44 @@
+using Cavora.Desktop.Screens;
+using Cavora.Engine;
+
+namespace Cavora.Desktop.Hosting;
+
+/// <summary>Reads the command line, prepares the data folder and the log, and runs the window until it closes.</summary>
+public static class DesktopHost
+{
+    public static int Run(string[] args)
+    {
+        var options = HostOptions.Parse(args);
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        if (options.Error is not null)
+        {
+            Console.Error.WriteLine($"Cavora: {options.Error}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        var dataDir = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cavora: the data folder '{dataDir}' cannot be created: {e.Message}");
+            return 2;
+        }
+
+        Debug.AddSink(new ConsoleLogSink());
+        using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"));
+        Debug.AddSink(logFile);
+
+        ScreenRegistry.RegisterAll();
+        using var game = new CavoraGame(options, dataDir);
+        game.Run();
+        return game.ExitCode;
+    }
+}

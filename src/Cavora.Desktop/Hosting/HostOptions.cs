@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Cavora.Desktop.Hosting;
+
+/// <summary>What the command line asked for. Bad arguments give an <see cref="Error"/> instead of a half-parsed run.</summary>
+public sealed record HostOptions
+{
+    public string? DataDir { get; init; }
+
+    /// <summary>Frames to run before exiting, or 0 to run until the window closes.</summary>
+    public int Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames of the sprite benchmark to time, or 0 for the normal game.</summary>
+    public int BenchSpriteFrames { get; init; }
+
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    public string? Error { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public const string Usage =
+        """
+        Usage: Cavora [options]
+          --data-dir DIR        where preferences, saved maps, logs and screenshots live (or CAVORA_DATA_DIR)
+          --frames N            run N frames, then exit
+          --screenshot FILE     with --frames: save the last frame as a PNG
+          --size WxH            window size in pixels (default 1280x720)
+          --bench-sprites [N]   draw a full 52x52 cave at 1920x1080 without vertical sync for N frames (default 600)
+                                and print the frames per second
+          --help                this text
+        """;
+
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (arg)
+            {
+                case "--data-dir":
+                    var dir = Next();
+                    if (string.IsNullOrWhiteSpace(dir)) return Fail("--data-dir needs a folder");
+                    o = o with { DataDir = dir };
+                    break;
+                case "--frames":
+                    if (!TryPositive(Next(), out var frames)) return Fail("--frames needs a whole number above 0");
+                    o = o with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    var file = Next();
+                    if (string.IsNullOrWhiteSpace(file)) return Fail("--screenshot needs a file name");
+                    o = o with { ScreenshotPath = file };
+                    break;
+                case "--size":
+                    if (!TryParseSize(Next(), out var w, out var h)) return Fail("--size needs WIDTHxHEIGHT, for example 1280x720");
+                    o = o with { Width = w, Height = h };
+                    break;
+                case "--bench-sprites":
+                    var count = 600;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) && !TryPositive(Next(), out count))
+                        return Fail("--bench-sprites takes a whole number of frames above 0");
+                    o = o with { BenchSpriteFrames = count, Width = 1920, Height = 1080 };
+                    break;
+                case "--help" or "-h":
+                    o = o with { ShowHelp = true };
+                    break;
+                default:
+                    return Fail($"unknown argument '{arg}'");
+            }
+        }
+        if (o.ScreenshotPath is not null && o.Frames == 0) return Fail("--screenshot needs --frames N");
+        return o;
+
+        static HostOptions Fail(string message) => new() { Error = message };
+    }
+
+    private static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+
+    private static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.Split('x');
+        return parts is { Length: 2 } && TryPositive(parts[0], out width) && TryPositive(parts[1], out height)
+            && width <= 16384 && height <= 16384;
+    }
+}
