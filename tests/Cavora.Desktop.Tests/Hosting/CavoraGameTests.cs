@@ -1,0 +1,54 @@
+using Cavora.Desktop.Tests.Window;
+
+namespace Cavora.Desktop.Tests.Hosting;
+
+/// <summary>The real window, opened on a private display by a child process, and the picture it drew.</summary>
+public sealed class CavoraGameTests : IClassFixture<WindowFixture>
+{
+    private readonly WindowFixture _window;
+
+    public CavoraGameTests(WindowFixture window) => _window = window;
+
+    [Fact]
+    public void Runs_the_asked_frames_and_saves_the_last_one_at_the_window_size()
+    {
+        var (result, _, screenshot) = _window.FirstScreen;
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.Errors}");
+        var picture = Picture.Load(screenshot);
+        Assert.Equal(_window.Display.WindowSize, (picture.Width, picture.Height));
+    }
+
+    [Fact]
+    public void Fills_the_whole_window_with_the_background()
+    {
+        var picture = Picture.Load(_window.FirstScreen.screenshot);
+
+        var corner = picture.At(0, 0);
+        Assert.Equal(corner, picture.At(picture.Width - 1, 0));
+        Assert.Equal(corner, picture.At(0, picture.Height - 1));
+        Assert.Equal(corner, picture.At(picture.Width - 1, picture.Height - 1));
+        Assert.NotEqual((byte)0, (byte)(corner.r | corner.g | corner.b));
+    }
+
+    [Fact]
+    public void Writes_its_log_into_the_data_folder()
+    {
+        var (_, dataDir, screenshot) = _window.FirstScreen;
+
+        var log = File.ReadAllText(Path.Combine(dataDir, "cavora.log"));
+        Assert.Contains($"Screenshot saved to {screenshot}", log);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--screenshot", "x.png")]
+    [InlineData("--wobble")]
+    public void Refuses_bad_arguments_before_opening_a_window(params string[] args)
+    {
+        var result = _window.RunGame(args);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.StartsWith("Cavora: ", result.Errors);
+    }
+}

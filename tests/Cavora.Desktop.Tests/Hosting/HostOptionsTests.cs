@@ -1,0 +1,60 @@
+using Cavora.Desktop.Hosting;
+
+namespace Cavora.Desktop.Tests.Hosting;
+
+public sealed class HostOptionsTests
+{
+    [Fact]
+    public void Reads_every_option()
+    {
+        var o = HostOptions.Parse(["--data-dir", "/tmp/d", "--frames", "12", "--screenshot", "shot.png", "--size", "640x360"]);
+
+        Assert.Null(o.Error);
+        Assert.Equal("/tmp/d", o.DataDir);
+        Assert.Equal(12, o.Frames);
+        Assert.Equal("shot.png", o.ScreenshotPath);
+        Assert.Equal((640, 360), (o.Width, o.Height));
+    }
+
+    [Fact]
+    public void Starts_as_a_normal_window_without_arguments()
+    {
+        var o = HostOptions.Parse([]);
+
+        Assert.Null(o.Error);
+        Assert.Equal((1280, 720), (o.Width, o.Height));
+        Assert.Equal(0, o.Frames);
+        Assert.Equal(0, o.BenchSpriteFrames);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bench-sprites" }, 600)]
+    [InlineData(new[] { "--bench-sprites", "50" }, 50)]
+    [InlineData(new[] { "--bench-sprites", "--data-dir", "d" }, 600)]
+    public void The_sprite_benchmark_draws_full_hd(string[] args, int frames)
+    {
+        var o = HostOptions.Parse(args);
+
+        Assert.Null(o.Error);
+        Assert.Equal(frames, o.BenchSpriteFrames);
+        Assert.Equal((1920, 1080), (o.Width, o.Height));
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--data-dir")]
+    [InlineData("--size", "1280")]
+    [InlineData("--size", "0x720")]
+    [InlineData("--size", "99999x720")]
+    [InlineData("--screenshot", "a.png")]
+    [InlineData("--bench-sprites", "many")]
+    [InlineData("--fullscreen")]
+    public void Names_what_is_wrong_with_bad_arguments(params string[] args)
+    {
+        var o = HostOptions.Parse(args);
+
+        Assert.False(string.IsNullOrEmpty(o.Error));
+    }
+}
