@@ -33,7 +33,7 @@ public static class EngineLoop
     /// <summary>Every live object in creation order, for the host's drawing pass.</summary>
     public static IReadOnlyList<GameObject> Objects => World.AllObjects;
 
-    /// <summary>Back to a fresh process: no objects, no screens, no templates, clocks at zero.</summary>
+    /// <summary>Back to a fresh process: no objects, no screens, no templates, clocks at zero, no input, seed 0.</summary>
     public static void Reset()
     {
         World.Reset();
@@ -41,6 +41,7 @@ public static class EngineLoop
         Templates.Clear();
         Time.Reset();
         Input.Reset();
+        Random.Reset();
         Render = null;
     }
 }
