@@ -1,6 +1,6 @@
 using vantrel.Utils;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>
 /// The game's one holder of settings and level progress. Each stored setting lives in a static field that the game

@@ -1,7 +1,7 @@
 using System.Collections;
 using Cavora.Engine;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>Game-wide statics that say which level is being played, and small helpers shared by the screens.</summary>
 public static class Util
