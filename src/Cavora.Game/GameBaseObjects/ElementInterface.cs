@@ -1,0 +1,65 @@
+using Cavora.Engine;
+using vantrel.EventManager;
+using vantrel.Utils;
+
+namespace Cavora.Game;
+
+/// <summary>A thing standing on a tile: the player, a rock, a gem, an enemy, grass, a wall, an explosive...</summary>
+public abstract class ElementInterface : Behaviour, ICanChange
+{
+    /// <summary>Where the element stands; none while lit dynamite is being set down.</summary>
+    public Tile? tile;
+    public bool moving;
+    public EElement type;
+    public EElementGroup group;
+
+    /// <summary>May <paramref name="movingElement"/> come in? True means this element has got out of its way.</summary>
+    public virtual bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => false;
+
+    /// <summary>Sets the flags, the picture and any first scheduled action.</summary>
+    public abstract void inicialize();
+
+    /// <summary>A blast hits this element.</summary>
+    public virtual void explode() => destroyElement(0);
+
+    public virtual void playerCatchIt(PlayerBase player) => player.set20msInvulnerableToEnemiesBeforeMove();
+
+    public virtual void finishMoveCallback()
+    {
+    }
+
+    public virtual void somethingChange()
+    {
+    }
+
+    /// <summary>
+    /// Takes the element out of the game: its tile is free at once and its pending actions are dropped; the object
+    /// itself goes at the end of the frame, or <paramref name="delay"/> ms of game time later.
+    /// </summary>
+    public virtual void destroyElement(int delay)
+    {
+        tile?.ClearElement(this);
+        var clock = EventManager.instance!;
+        clock.RemoveAllEvents(this);
+        if (delay <= 0) Destroy(gameObject);
+        else clock.AddEvent(delay, removeObject);
+    }
+
+    public static ElementInterface createElement(Tile? tile, EElement type)
+    {
+        var go = new GameObject(type.ToString());
+        var element = (ElementInterface)go.AddComponent(Dat.dicElementTypeOf[type]);
+        element.tile = tile;
+        element.type = type;
+        if (tile is not null)
+        {
+            go.transform.SetParent(tile.transform, false);
+            tile.element = element;
+        }
+        go.transform.localPosition = new Vector3(0, 0, -1);
+        element.inicialize();
+        return element;
+    }
+
+    private void removeObject() => Destroy(gameObject);
+}

@@ -1,0 +1,7 @@
+namespace Cavora.Game;
+
+/// <summary>Something that wants to hear when a neighbouring cell changed.</summary>
+public interface ICanChange
+{
+    void somethingChange();
+}
