@@ -2,7 +2,7 @@ using Cavora.Engine;
 using vantrel.EventManager;
 using vantrel.Utils;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>
 /// Carries out one-tile moves of the element on the same object. The grid switches at the start of a move, so
@@ -26,7 +26,7 @@ public sealed class Movable : Behaviour
     /// <summary>Fraction of the current move done, not clamped.</summary>
     public float movingPosition => (EventManager.instance!.GameTime - _movingStartTime) / (float)_totalTime;
 
-    protected internal override void Awake() => element = GetComponent<ElementInterface>()!;
+    protected override void Awake() => element = GetComponent<ElementInterface>()!;
 
     /// <summary>Starts a move of one tile; the caller has already made sure the destination takes the element.</summary>
     public void move(EDirection direction, int totalTime, Action callBack)
@@ -50,7 +50,7 @@ public sealed class Movable : Behaviour
         return new Vector2(from.x + UtilTiled.xValue(_direction) * t, from.y + UtilTiled.yValue(_direction) * t);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isMoving) return;
         var t = Mathf.Clamp01(movingPosition);

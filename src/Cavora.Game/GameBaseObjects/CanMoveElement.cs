@@ -2,7 +2,7 @@ using Cavora.Engine;
 using vantrel.EventManager;
 using vantrel.Utils;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>
 /// Everything that moves. Loose things obey gravity here: fall while the tile below lets them in, otherwise roll
@@ -17,7 +17,7 @@ public abstract class CanMoveElement : ElementInterface
     /// <summary>The element was already in motion when its last fall check began; only then does it crush.</summary>
     public bool wasMoving;
 
-    protected internal override void Awake() => movable = AddComponent<Movable>();
+    protected override void Awake() => movable = AddComponent<Movable>();
 
     public override void somethingChange() => checkDrop();
 

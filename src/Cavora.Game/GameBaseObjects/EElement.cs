@@ -1,4 +1,4 @@
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>What stands on a cell. 14 and 15 are unused.</summary>
 public enum EElement

@@ -1,4 +1,4 @@
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>Behaviour flags of an element; an element's group is the sum of its flags.</summary>
 [Flags]

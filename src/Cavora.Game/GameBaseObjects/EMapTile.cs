@@ -1,4 +1,4 @@
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>What the floor of a cell is. The numbers have gaps; they are the values stored in maps and saves.</summary>
 public enum EMapTile

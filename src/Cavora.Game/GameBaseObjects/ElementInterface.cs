@@ -2,7 +2,7 @@ using Cavora.Engine;
 using vantrel.EventManager;
 using vantrel.Utils;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>A thing standing on a tile: the player, a rock, a gem, an enemy, grass, a wall, an explosive...</summary>
 public abstract class ElementInterface : Behaviour, ICanChange

@@ -1,4 +1,4 @@
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>Something that wants to hear when a neighbouring cell changed.</summary>
 public interface ICanChange

@@ -1,4 +1,4 @@
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>The tiles of the level being played, indexed [x, y], frame included.</summary>
 public static class Map

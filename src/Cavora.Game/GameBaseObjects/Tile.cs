@@ -1,7 +1,8 @@
 using Cavora.Engine;
+using vantrel.EventManager;
 using vantrel.Utils;
 
-namespace Cavora.Game;
+namespace Cavora;
 
 /// <summary>One cell of the cave: a floor kind and at most one element standing on it.</summary>
 public class Tile : Behaviour, ICanChange

@@ -31,4 +31,9 @@ public static class Dat
             [EDirection.right] = EDirection.left,
             [EDirection.down] = EDirection.up,
         };
+
+    /// <summary>The class that <see cref="ElementInterface.createElement"/> attaches for each element kind.</summary>
+    public static readonly IReadOnlyDictionary<EElement, Type> dicElementTypeOf = new Dictionary<EElement, Type>
+    {
+    };
 }

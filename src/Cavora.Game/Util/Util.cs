@@ -45,4 +45,7 @@ public static class Util
         < 480 => "4:00-8:00",
         _ => ">480",
     };
+
+    /// <summary>True when every flag of <paramref name="group2"/> is set in <paramref name="group1"/>.</summary>
+    public static bool isGroup(EElementGroup group1, EElementGroup group2) => (group1 & group2) == group2;
 }
