@@ -1,0 +1,4 @@
+namespace Cavora.ContentGen.Font;
+
+/// <summary>A glyph and the top-left corner of its pixels in the atlas.</summary>
+internal sealed record PlacedGlyph(int Code, GlyphBitmap Bitmap, int X, int Y);

@@ -1,0 +1,3 @@
+using Cavora.ContentGen;
+
+return ContentCommands.Run(args, Console.Out, Console.Error);
