@@ -6,6 +6,9 @@ namespace Cavora.Engine;
 /// </summary>
 public sealed class Texture
 {
+    private readonly Func<byte[]?>? _pixelSource;
+    private bool _pixelsRequested;
+
     public string path { get; }
     public int width { get; }
     public int height { get; }
@@ -22,5 +25,22 @@ public sealed class Texture
         this.width = width;
         this.height = height;
         this.pixels = pixels;
+    }
+
+    /// <summary>A texture whose pixels are decoded only when someone asks for them (headless runs never do).</summary>
+    internal Texture(string path, int width, int height, Func<byte[]?> pixelSource) : this(path, width, height)
+    {
+        _pixelSource = pixelSource;
+    }
+
+    /// <summary>The RGBA bytes, row 0 at the top, decoded on the first call; null if they cannot be read.</summary>
+    public byte[]? GetPixels()
+    {
+        if (pixels is null && !_pixelsRequested && _pixelSource is not null)
+        {
+            _pixelsRequested = true;
+            pixels = _pixelSource();
+        }
+        return pixels;
     }
 }

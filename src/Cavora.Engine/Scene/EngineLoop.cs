@@ -42,6 +42,9 @@ public static class EngineLoop
         Time.Reset();
         Input.Reset();
         Random.Reset();
+        Resources.Reset();
+        AudioOutput.Reset();
+        LayerMask.Reset();
         Render = null;
     }
 }

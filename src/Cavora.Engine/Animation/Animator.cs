@@ -1,0 +1,190 @@
+namespace Cavora.Engine;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object: keeps the parameter values, runs the state machine
+/// on scaled time and shows the current frame on the object's <see cref="SpriteRenderer"/>. It runs after the
+/// game's own Updates, so a trigger set in an Update is seen in the same frame. At most one transition is taken
+/// per frame; a transition at an exit time carries the time played past that point into the next state.
+/// </summary>
+[ExecutionOrder(UpdateOrder)]
+public sealed class Animator : Behaviour
+{
+    public const int UpdateOrder = 10000;
+
+    private AnimatorController? _controller;
+    private float[] _values = [];
+    private AnimatorState? _state;
+    private double _stateTime;
+    private int _shownFrame = -1;
+    private SpriteRenderer? _spriteRenderer;
+    private HashSet<string>? _warned;
+
+    /// <summary>Multiplies the scaled time the animator plays with (0 pauses it).</summary>
+    public float speed { get; set; } = 1f;
+
+    /// <summary>Setting a controller resets every parameter to its default and enters the default state.</summary>
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => _controller;
+        set
+        {
+            if (ReferenceEquals(_controller, value)) return;
+            _controller = value;
+            _values = value is null ? [] : value.parameters.Select(static p => p.defaultValue).ToArray();
+            EnterState(value?.defaultState, 0);
+        }
+    }
+
+    public IReadOnlyList<AnimatorControllerParameter> parameters => _controller?.parameters ?? [];
+
+    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0, AnimatorControllerParameterType.Bool);
+    public void SetInteger(string name, int value) => Set(name, value, AnimatorControllerParameterType.Int);
+    public void SetFloat(string name, float value) => Set(name, value, AnimatorControllerParameterType.Float);
+    public void SetTrigger(string name) => Set(name, 1, AnimatorControllerParameterType.Trigger);
+    public void ResetTrigger(string name) => Set(name, 0, AnimatorControllerParameterType.Trigger);
+
+    public bool GetBool(string name) => Get(name, AnimatorControllerParameterType.Bool) != 0;
+    public int GetInteger(string name) => (int)Get(name, AnimatorControllerParameterType.Int);
+    public float GetFloat(string name) => Get(name, AnimatorControllerParameterType.Float);
+
+    /// <summary>Whether a trigger is set and not yet used by a transition.</summary>
+    public bool GetTrigger(string name) => Get(name, AnimatorControllerParameterType.Trigger) != 0;
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex) =>
+        new(_state, _state is null ? 0 : (float)(_stateTime / _state.length));
+
+    /// <summary>Jumps to the state named <paramref name="stateName"/> at <paramref name="normalizedTime"/> of its length.</summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0)
+    {
+        var state = _controller?.FindState(stateName);
+        if (state is null)
+        {
+            WarnOnce("state " + stateName, $"Animator on '{name}' has no state \"{stateName}\"");
+            return;
+        }
+        EnterState(state, normalizedTime * state.length);
+    }
+
+    protected internal override void Update() => Advance(Time.deltaTime);
+
+    /// <summary>Plays <paramref name="deltaTime"/> seconds of the state machine (the engine calls it each frame).</summary>
+    internal void Advance(float deltaTime)
+    {
+        if (_controller is null || _state is null) return;
+        var before = _stateTime;
+        _stateTime += System.Math.Max(0, deltaTime * Factor(_state));
+        if (!TryTransition(before)) ShowFrame(false);
+    }
+
+    private double Factor(AnimatorState state) => (double)speed * state.speed;
+
+    private bool TryTransition(double before)
+    {
+        foreach (var t in _controller!.anyStateTransitions)
+            if ((t.canTransitionToSelf || t.destination != _state!.name) && TryTake(t, before)) return true;
+        foreach (var t in _state!.transitions)
+            if (TryTake(t, before)) return true;
+        return false;
+    }
+
+    private bool TryTake(AnimatorTransition t, double before)
+    {
+        double overshoot = 0;
+        if (t.hasExitTime && !ExitTimeReached(t.exitTime, before, out overshoot)) return false;
+        if (!t.hasExitTime && t.conditions.Count == 0) return false;
+        foreach (var c in t.conditions)
+        {
+            var i = IndexOf(c.parameter);
+            if (i < 0 || !c.IsMet(_values[i])) return false;
+        }
+        var target = _controller!.FindState(t.destination);
+        if (target is null) return false;
+        foreach (var c in t.conditions)
+        {
+            var i = IndexOf(c.parameter);
+            if (_controller.parameters[i].type == AnimatorControllerParameterType.Trigger) _values[i] = 0;
+        }
+        var oldFactor = Factor(_state!);
+        var carried = oldFactor == 0 ? 0 : overshoot / oldFactor * Factor(target);
+        EnterState(target, carried);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the state has reached <paramref name="exitTime"/> (a fraction of its length). A looping state with an
+    /// exit time below 1 offers the exit once per loop, when it passes that point again.
+    /// </summary>
+    private bool ExitTimeReached(float exitTime, double before, out double overshoot)
+    {
+        var length = _state!.length;
+        var now = _stateTime / length;
+        double point;
+        if (_state.loop && exitTime < 1)
+        {
+            var k = System.Math.Floor(now - exitTime);
+            point = k + exitTime;
+            if (k < 0 || before / length >= point && before > 0) { overshoot = 0; return false; }
+        }
+        else
+        {
+            point = exitTime;
+            if (now < point) { overshoot = 0; return false; }
+        }
+        overshoot = (now - point) * length;
+        return true;
+    }
+
+    private void EnterState(AnimatorState? state, double time)
+    {
+        _state = state;
+        _stateTime = time;
+        ShowFrame(true);
+    }
+
+    private void ShowFrame(bool force)
+    {
+        if (_state is null) return;
+        var frame = _state.FrameAt(_stateTime);
+        if (!force && frame == _shownFrame) return;
+        _shownFrame = frame;
+        if (_state.SpriteAt(frame) is not { } sprite) return;
+        if (_spriteRenderer is null || !_spriteRenderer.IsAlive) _spriteRenderer = GetComponent<SpriteRenderer>();
+        if (_spriteRenderer is not null) _spriteRenderer.sprite = sprite;
+    }
+
+    private int IndexOf(string parameter)
+    {
+        if (_controller is null) return -1;
+        var ps = _controller.parameters;
+        for (var i = 0; i < ps.Count; i++)
+            if (ps[i].name == parameter) return i;
+        return -1;
+    }
+
+    private void Set(string name, float value, AnimatorControllerParameterType type)
+    {
+        var i = Checked(name, type);
+        if (i >= 0) _values[i] = value;
+    }
+
+    private float Get(string name, AnimatorControllerParameterType type)
+    {
+        var i = Checked(name, type);
+        return i >= 0 ? _values[i] : 0;
+    }
+
+    private int Checked(string name, AnimatorControllerParameterType type)
+    {
+        var i = IndexOf(name);
+        if (i >= 0 && _controller!.parameters[i].type == type) return i;
+        var what = _controller is null ? "has no controller" : i < 0 ? "has no parameter" : $"has no {type} parameter";
+        WarnOnce(name, $"Animator on '{gameObject.name}' {what} \"{name}\"");
+        return -1;
+    }
+
+    private void WarnOnce(string key, string message)
+    {
+        _warned ??= new HashSet<string>(StringComparer.Ordinal);
+        if (_warned.Add(key)) Debug.LogWarning(message);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Cavora.Engine;
+
+/// <summary>
+/// Plays clips through <see cref="AudioOutput.current"/>. <see cref="Play"/> restarts the source's own clip;
+/// <see cref="PlayOneShot"/> layers extra sounds that <see cref="Stop"/> also ends. Removing or disabling the
+/// source stops what it plays.
+/// </summary>
+public sealed class AudioSource : Behaviour
+{
+    private readonly List<IAudioVoice> _oneShots = new();
+    private IAudioVoice? _voice;
+    private float _volume = 1f;
+
+    public AudioClip? clip { get; set; }
+    public float pitch { get; set; } = 1f;
+    public bool loop { get; set; }
+    public bool mute { get; set; }
+
+    /// <summary>0..1; changing it also changes the clip already playing.</summary>
+    public float volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Mathf.Clamp01(value);
+            _voice?.SetVolume(EffectiveVolume(1f));
+        }
+    }
+
+    /// <summary>Whether the source's own clip (not its one-shots) is playing.</summary>
+    public bool isPlaying => _voice is { isPlaying: true };
+
+    public void Play()
+    {
+        StopVoice();
+        if (clip is null || !isActiveAndEnabled) return;
+        _voice = AudioOutput.current.Play(clip, EffectiveVolume(1f), pitch, loop);
+    }
+
+    public void PlayOneShot(AudioClip? shot, float volumeScale = 1f)
+    {
+        if (shot is null || !isActiveAndEnabled) return;
+        _oneShots.RemoveAll(static v => !v.isPlaying);
+        _oneShots.Add(AudioOutput.current.Play(shot, EffectiveVolume(volumeScale), pitch, false));
+    }
+
+    public void Stop()
+    {
+        StopVoice();
+        foreach (var v in _oneShots) v.Stop();
+        _oneShots.Clear();
+    }
+
+    private float EffectiveVolume(float scale) => mute ? 0 : _volume * Mathf.Clamp01(scale);
+
+    private void StopVoice()
+    {
+        _voice?.Stop();
+        _voice = null;
+    }
+
+    protected internal override void OnDisable() => Stop();
+}
