@@ -12,6 +12,9 @@ public sealed class Transform : Component
     private Vector3 _localScale = Vector3.one;
     private float _localRotation;
 
+    /// <summary>Goes up whenever any transform changes parent or sibling place; widget draw order is rebuilt on it.</summary>
+    internal static int hierarchyVersion { get; private set; }
+
     public Transform? parent
     {
         get => _parent;
@@ -106,6 +109,7 @@ public sealed class Transform : Component
         _parent?._children.Remove(this);
         _parent = newParent;
         newParent?._children.Add(this);
+        hierarchyVersion++;
         if (keepWorldPosition)
         {
             position = worldPos;
@@ -125,6 +129,7 @@ public sealed class Transform : Component
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent._children.Insert(System.Math.Clamp(index, 0, _parent._children.Count), this);
+        hierarchyVersion++;
     }
 
     public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? 0;
@@ -151,5 +156,6 @@ public sealed class Transform : Component
     {
         _parent?._children.Remove(this);
         _parent = null;
+        hierarchyVersion++;
     }
 }

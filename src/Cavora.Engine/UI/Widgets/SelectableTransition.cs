@@ -1,0 +1,8 @@
+namespace Cavora.Engine;
+
+/// <summary>How a widget shows its state on its picture.</summary>
+public enum SelectableTransition
+{
+    None = 0,
+    ColorTint = 1,
+}
