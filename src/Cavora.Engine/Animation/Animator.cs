@@ -111,27 +111,20 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>
-    /// Whether the state has reached <paramref name="exitTime"/> (a fraction of its length). A looping state with an
-    /// exit time below 1 offers the exit once per loop, when it passes that point again.
+    /// Whether the state has played <paramref name="exitTime"/> of its length, and how far past that point it got.
+    /// A looping state with an exit time below 1 offers the exit once per loop, in the frame that passes the point.
     /// </summary>
     private bool ExitTimeReached(float exitTime, double before, out double overshoot)
     {
         var length = _state!.length;
         var now = _stateTime / length;
-        double point;
-        if (_state.loop && exitTime < 1)
-        {
-            var k = System.Math.Floor(now - exitTime);
-            point = k + exitTime;
-            if (k < 0 || before / length >= point && before > 0) { overshoot = 0; return false; }
-        }
-        else
-        {
-            point = exitTime;
-            if (now < point) { overshoot = 0; return false; }
-        }
-        overshoot = (now - point) * length;
-        return true;
+        var perLoop = _state.loop && exitTime < 1;
+        var point = perLoop ? System.Math.Floor(now - exitTime) + exitTime : exitTime;
+        var passedNow = before / length < point;
+        var reached = now >= point && point >= exitTime && (!perLoop || passedNow);
+        // Only time played past the point in this very frame moves on; a late condition starts the next state afresh.
+        overshoot = reached && passedNow ? (now - point) * length : 0;
+        return reached;
     }
 
     private void EnterState(AnimatorState? state, double time)

@@ -10,11 +10,11 @@ public sealed class AudioSource : Behaviour
     private readonly List<IAudioVoice> _oneShots = new();
     private IAudioVoice? _voice;
     private float _volume = 1f;
+    private bool _mute;
 
     public AudioClip? clip { get; set; }
     public float pitch { get; set; } = 1f;
     public bool loop { get; set; }
-    public bool mute { get; set; }
 
     /// <summary>0..1; changing it also changes the clip already playing.</summary>
     public float volume
@@ -23,6 +23,17 @@ public sealed class AudioSource : Behaviour
         set
         {
             _volume = Mathf.Clamp01(value);
+            _voice?.SetVolume(EffectiveVolume(1f));
+        }
+    }
+
+    /// <summary>Silences the source's own clip at once and every sound it starts while muted.</summary>
+    public bool mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
             _voice?.SetVolume(EffectiveVolume(1f));
         }
     }
@@ -51,7 +62,7 @@ public sealed class AudioSource : Behaviour
         _oneShots.Clear();
     }
 
-    private float EffectiveVolume(float scale) => mute ? 0 : _volume * Mathf.Clamp01(scale);
+    private float EffectiveVolume(float scale) => _mute ? 0 : _volume * Mathf.Clamp01(scale);
 
     private void StopVoice()
     {

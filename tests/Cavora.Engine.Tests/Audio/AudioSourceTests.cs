@@ -1,0 +1,115 @@
+namespace Cavora.Engine.Tests;
+
+public sealed class AudioSourceTests : EngineTest
+{
+    private readonly RecordingAudioOutput output = new();
+    private readonly AudioClip fuse = new("fuse", new float[8000], 1, 8000);
+    private readonly AudioClip diamond = new("diamond", new float[4000], 2, 8000);
+
+    public AudioSourceTests() => AudioOutput.current = output;
+
+    private static AudioSource Source() => new GameObject("sound").AddComponent<AudioSource>();
+
+    [Fact]
+    public void PlayStartsTheClipWithTheSourceSettingsAndRestartsIt()
+    {
+        var source = Source();
+        source.clip = fuse;
+        source.volume = 0.5f;
+        source.pitch = 1.5f;
+        source.loop = true;
+
+        source.Play();
+        source.Play();
+
+        Assert.Equal(2, output.voices.Count);
+        Assert.True(output.voices[0].stopped);
+        var v = output.voices[1];
+        Assert.Equal((fuse, 0.5f, 1.5f, true), (v.clip, v.volume, v.pitch, v.loop));
+        Assert.True(source.isPlaying);
+        v.finished = true;
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void OneShotsLayerOverTheClipAndStopEndsThemAll()
+    {
+        var source = Source();
+        source.clip = fuse;
+        source.volume = 0.8f;
+        source.Play();
+
+        source.PlayOneShot(diamond, 0.5f);
+        source.PlayOneShot(null);
+
+        Assert.Equal(2, output.voices.Count);
+        Assert.Equal(0.4f, output.voices[1].volume, 5);
+        Assert.False(output.voices[1].loop);
+        source.Stop();
+        Assert.All(output.voices, static v => Assert.True(v.stopped));
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void VolumeAndMuteReachTheClipAlreadyPlaying()
+    {
+        var source = Source();
+        source.clip = fuse;
+        source.Play();
+
+        source.volume = 0.25f;
+        Assert.Equal(0.25f, output.voices[0].volume);
+        source.mute = true;
+        Assert.Equal(0f, output.voices[0].volume);
+        source.PlayOneShot(diamond);
+        Assert.Equal(0f, output.voices[1].volume);
+        source.volume = 3;
+        Assert.Equal(1f, source.volume);
+    }
+
+    [Fact]
+    public void NothingPlaysWithoutAClipOrWhileDisabledAndRemovalStopsTheSound()
+    {
+        var source = Source();
+        source.Play();
+        Assert.Empty(output.voices);
+
+        source.clip = fuse;
+        source.enabled = false;
+        source.Play();
+        Assert.Empty(output.voices);
+
+        source.enabled = true;
+        source.Play();
+        EngineObject.Destroy(source.gameObject);
+        host.RunFrame();
+        Assert.True(output.voices[0].stopped);
+    }
+
+    [Fact]
+    public void SilentOutputLastsAsLongAsTheClipInRealTime()
+    {
+        AudioOutput.current = null!;
+        var source = Source();
+        source.clip = fuse;
+        source.pitch = 2;
+        source.Play();
+
+        host.FrameSeconds = 0.1;
+        host.RunFrames(4);
+        Assert.True(source.isPlaying);
+        host.RunFrames(2);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void ClipCountsFramesAndConvertsToPcm()
+    {
+        var clip = new AudioClip("c", [0f, 1f, -1f, 0.5f], 2, 4);
+
+        Assert.Equal(2, clip.samples);
+        Assert.Equal(0.5f, clip.length);
+        Assert.Equal(new byte[] { 0, 0, 0xFF, 0x7F, 0x01, 0x80, 0x00, 0x40 }, clip.ToPcm16());
+        Assert.Throws<ArgumentException>(() => new AudioClip("odd", [0f, 1f, 2f], 2, 4));
+    }
+}
