@@ -8,6 +8,7 @@ internal static class ContentCommands
     private static readonly IContentCommand[] All =
     {
         new FontCommand(),
+        new FontPreviewCommand(),
     };
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
