@@ -47,16 +47,17 @@ public sealed class PixelFont
     public IReadOnlyList<PixelGlyph> glyphs { get; }
 
     /// <summary>
-    /// The font at a resource path, read once from content beside the program and kept. A missing or broken font
-    /// writes a warning naming the path and answers null, every time after that too.
+    /// The font at a resource path ("Fonts/cavora" is content/Fonts/cavora.json under
+    /// <see cref="Resources.ContentRoot"/>), read once and kept. A missing or broken font writes a warning naming
+    /// the path and answers null, every time after that too.
     /// </summary>
     public static PixelFont? Load(string path = DefaultPath)
     {
+        var file = Path.Combine(Resources.ContentRoot, path + ".json");
         lock (Gate)
         {
-            if (Loaded.TryGetValue(path, out var known)) return known;
+            if (Loaded.TryGetValue(file, out var known)) return known;
             PixelFont? font = null;
-            var file = Path.Combine(AppContext.BaseDirectory, "content", path + ".json");
             try
             {
                 font = PixelFontReader.Parse(File.ReadAllText(file));
@@ -65,7 +66,7 @@ public sealed class PixelFont
             {
                 Debug.LogWarning($"Font \"{path}\" could not be loaded: {e.Message}");
             }
-            Loaded[path] = font;
+            Loaded[file] = font;
             return font;
         }
     }

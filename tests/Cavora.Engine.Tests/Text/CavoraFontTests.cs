@@ -1,6 +1,6 @@
 using StbImageSharp;
 
-namespace Cavora.Engine.Tests.Text;
+namespace Cavora.Engine.Tests;
 
 /// <summary>The font the game ships, content/Fonts/cavora.json with its atlas picture.</summary>
 public class CavoraFontTests : EngineTest
@@ -10,7 +10,7 @@ public class CavoraFontTests : EngineTest
 
     private static readonly PixelFont Font = PixelFont.Load() ?? throw new InvalidOperationException("the shipped font did not load");
     private static readonly ImageResult Atlas = ImageResult.FromMemory(
-        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", Font.texturePath + ".png")), ColorComponents.RedGreenBlueAlpha);
+        File.ReadAllBytes(Path.Combine(Resources.ContentRoot, Font.texturePath + ".png")), ColorComponents.RedGreenBlueAlpha);
 
     public static TheoryData<char> RequiredCharacters()
     {

@@ -1,4 +1,4 @@
-namespace Cavora.Engine.Tests.Text;
+namespace Cavora.Engine.Tests;
 
 /// <summary>
 /// A tiny hand-made font whose numbers are easy to add up: 'a' and '?' are 3 wide with advance 4, 'b' is 5 wide

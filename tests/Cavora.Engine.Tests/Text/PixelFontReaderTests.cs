@@ -1,4 +1,4 @@
-namespace Cavora.Engine.Tests.Text;
+namespace Cavora.Engine.Tests;
 
 public class PixelFontReaderTests
 {
