@@ -1,0 +1,17 @@
+namespace Cavora.Engine;
+
+/// <summary>Keys kept in memory for the life of the process: the store before the host plugs in a file, and the tests' store.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
+
+    public bool TryGet(string key, out PreferenceValue value) => _values.TryGetValue(key, out value);
+    public void Set(string key, PreferenceValue value) => _values[key] = value;
+    public bool HasKey(string key) => _values.ContainsKey(key);
+    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteAll() => _values.Clear();
+
+    public void Save()
+    {
+    }
+}

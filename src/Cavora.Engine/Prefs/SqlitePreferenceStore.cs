@@ -1,0 +1,189 @@
+using Microsoft.Data.Sqlite;
+
+namespace Cavora.Engine;
+
+/// <summary>
+/// Preferences in one SQLite file. Every write is its own committed transaction (write-ahead log, full sync), so a
+/// kill in the middle of play keeps everything written before it. All keys are read into memory when the file opens.
+/// A file that cannot be read is never deleted: it is renamed aside ("prefs.db.corrupt-1") with a warning in the log,
+/// and a fresh file takes its place.
+/// </summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    private const string CREATE_TABLE = "CREATE TABLE IF NOT EXISTS prefs (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value)";
+    private const string UPSERT = "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) "
+        + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+
+    private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
+    private readonly object _gate = new();
+    private SqliteConnection? _connection;
+
+    public SqlitePreferenceStore(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        if (TryOpen(out var reason)) return;
+        var aside = PreferenceFileAside.Move(Path);
+        if (aside is null)
+        {
+            Debug.LogError($"Preference store '{Path}' could not be read ({reason}) nor moved aside; this run's settings are kept in memory only");
+            return;
+        }
+        Debug.LogWarning($"Preference store '{Path}' could not be read ({reason}); kept it as '{aside}' and started a fresh one");
+        if (!TryOpen(out reason))
+            Debug.LogError($"Preference store '{Path}' could not be created ({reason}); this run's settings are kept in memory only");
+    }
+
+    /// <summary>The full path of the file.</summary>
+    public string Path { get; }
+
+    /// <summary>False when no file could be opened and the keys live in memory only.</summary>
+    public bool IsPersistent => _connection is not null;
+
+    public bool TryGet(string key, out PreferenceValue value)
+    {
+        lock (_gate) return _values.TryGetValue(key, out value);
+    }
+
+    public bool HasKey(string key)
+    {
+        lock (_gate) return _values.ContainsKey(key);
+    }
+
+    public void Set(string key, PreferenceValue value)
+    {
+        lock (_gate)
+        {
+            _values[key] = value;
+            Execute(UPSERT, key, c =>
+            {
+                c.Parameters.AddWithValue("$key", key);
+                c.Parameters.AddWithValue("$kind", (int)value.Kind);
+                c.Parameters.AddWithValue("$value", StoredValue(value));
+            });
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        lock (_gate)
+        {
+            _values.Remove(key);
+            Execute("DELETE FROM prefs WHERE key = $key", key, c => c.Parameters.AddWithValue("$key", key));
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            _values.Clear();
+            Execute("DELETE FROM prefs", "(all keys)", _ => { });
+        }
+    }
+
+    public void Save()
+    {
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _connection?.Dispose();
+            _connection = null;
+        }
+    }
+
+    private bool TryOpen(out string reason)
+    {
+        SqliteConnection? connection = null;
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(Path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var cs = new SqliteConnectionStringBuilder { DataSource = Path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+            connection = new SqliteConnection(cs.ToString());
+            connection.Open();
+            CheckIntegrity(connection);
+            Run(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "PRAGMA synchronous = FULL");
+            Run(connection, CREATE_TABLE);
+            Load(connection);
+            _connection = connection;
+            reason = "";
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            connection?.Dispose();
+            _values.Clear();
+            reason = e.Message;
+            return false;
+        }
+    }
+
+    private static void CheckIntegrity(SqliteConnection connection)
+    {
+        using var c = connection.CreateCommand();
+        c.CommandText = "PRAGMA quick_check";
+        var answer = c.ExecuteScalar() as string;
+        if (answer != "ok") throw new InvalidDataException($"integrity check says: {answer}");
+    }
+
+    private void Load(SqliteConnection connection)
+    {
+        using var c = connection.CreateCommand();
+        c.CommandText = "SELECT key, kind, value FROM prefs";
+        using var r = c.ExecuteReader();
+        while (r.Read())
+        {
+            var key = r.GetString(0);
+            var loaded = ReadValue(r);
+            if (loaded is { } value) _values[key] = value;
+            else Debug.LogWarning($"Preference '{key}' has an unknown kind {r.GetInt64(1)} and is left out");
+        }
+    }
+
+    private static PreferenceValue? ReadValue(SqliteDataReader r)
+    {
+        var isNull = r.IsDBNull(2);
+        return (PreferenceKind)r.GetInt64(1) switch
+        {
+            PreferenceKind.Int => PreferenceValue.Of(isNull ? 0 : (int)r.GetInt64(2)),
+            PreferenceKind.Float => PreferenceValue.Of(isNull ? float.NaN : (float)r.GetDouble(2)),
+            PreferenceKind.String => PreferenceValue.Of(isNull ? "" : r.GetString(2)),
+            _ => null,
+        };
+    }
+
+    private static object StoredValue(PreferenceValue value) => value.Kind switch
+    {
+        PreferenceKind.Int => value.IntValue,
+        // SQLite has no NaN: it is kept as NULL.
+        PreferenceKind.Float => float.IsNaN(value.FloatValue) ? DBNull.Value : (double)value.FloatValue,
+        _ => value.StringValue ?? "",
+    };
+
+    private void Execute(string sql, string what, Action<SqliteCommand> bind)
+    {
+        if (_connection is null) return;
+        try
+        {
+            using var c = _connection.CreateCommand();
+            c.CommandText = sql;
+            bind(c);
+            c.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            Debug.LogError($"Preference store '{Path}' could not write {what}: {e.Message}");
+        }
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using var c = connection.CreateCommand();
+        c.CommandText = sql;
+        c.ExecuteNonQuery();
+    }
+}
