@@ -1,3 +1,4 @@
+using Cavora.Desktop.Input;
 using Cavora.Desktop.Rendering;
 using Cavora.Desktop.Screens;
 using Cavora.Engine;
@@ -17,6 +18,7 @@ public sealed class CavoraGame : Game
     private readonly WindowModes _windowModes;
     private readonly ScreenshotRequests _screenshots;
     private HostShortcuts? _shortcuts;
+    private DesktopInput? _input;
     private SceneRenderer? _renderer;
     private int _framesDrawn;
 
@@ -46,11 +48,23 @@ public sealed class CavoraGame : Game
     {
         base.Initialize();
         _shortcuts = new HostShortcuts(Window, _windowModes, _screenshots);
+        _input = new DesktopInput(Window, new MonoGameGamepads());
         Activated += (_, _) => EngineLoop.SetApplicationPaused(false);
-        Deactivated += (_, _) => EngineLoop.SetApplicationPaused(true);
+        Deactivated += (_, _) =>
+        {
+            _input.LoseFocus();
+            EngineLoop.SetApplicationPaused(true);
+        };
         _renderer = new SceneRenderer(GraphicsDevice);
         EngineLoop.Render = _renderer.Draw;
         SceneManager.LoadScene(ScreenRegistry.First);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        var size = GraphicsDevice.PresentationParameters;
+        _input!.Poll(IsActive, size.BackBufferWidth, size.BackBufferHeight);
+        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)

@@ -36,6 +36,8 @@ public static class DesktopHost
         using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"));
         Debug.AddSink(logFile);
 
+        // Real touches come as touches; SDL must not also turn them into mouse clicks.
+        Environment.SetEnvironmentVariable("SDL_TOUCH_MOUSE_EVENTS", "0");
         ScreenRegistry.RegisterAll();
         using var game = new CavoraGame(options, dataDir);
         game.Run();

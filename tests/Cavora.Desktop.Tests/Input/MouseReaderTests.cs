@@ -1,0 +1,69 @@
+using Cavora.Desktop.Input;
+using Cavora.Engine;
+using Microsoft.Xna.Framework.Input;
+
+namespace Cavora.Desktop.Tests.Input;
+
+public sealed class MouseReaderTests : EngineInputFixture
+{
+    private const int Width = 640;
+    private const int Height = 360;
+    private readonly MouseReader _mouse = new(new FingerIds());
+
+    private void PollFrame(int x, int y, bool left = false, bool right = false, int wheel = 0)
+    {
+        var l = left ? ButtonState.Pressed : ButtonState.Released;
+        var r = right ? ButtonState.Pressed : ButtonState.Released;
+        _mouse.Poll(new MouseState(x, y, wheel, l, ButtonState.Released, r, ButtonState.Released, ButtonState.Released), Width, Height);
+        Frame();
+    }
+
+    [Fact]
+    public void The_primary_button_is_finger_0_with_y_from_the_bottom()
+    {
+        PollFrame(100, 10, left: true);
+        Assert.True(Engine.Input.GetMouseButtonDown(0));
+        var began = Assert.Single(Engine.Input.touches);
+        Assert.Equal((0, TouchPhase.Began, new Vector2(100, Height - 11)), (began.fingerId, began.phase, began.position));
+
+        PollFrame(120, 10, left: true);
+        Assert.Equal(TouchPhase.Moved, Engine.Input.GetTouch(0).phase);
+        Assert.Equal(new Vector3(120, Height - 11, 0), Engine.Input.mousePosition);
+
+        PollFrame(120, 10);
+        Assert.True(Engine.Input.GetMouseButtonUp(0));
+        Assert.Equal(TouchPhase.Ended, Engine.Input.GetTouch(0).phase);
+    }
+
+    [Fact]
+    public void The_secondary_button_is_a_mouse_button_but_no_finger()
+    {
+        PollFrame(5, 5, right: true);
+
+        Assert.True(Engine.Input.GetKeyDown(KeyCode.Mouse1));
+        Assert.Equal(0, Engine.Input.touchCount);
+    }
+
+    [Fact]
+    public void A_press_that_starts_outside_the_window_is_not_ours()
+    {
+        PollFrame(-5, 20, left: true);
+        PollFrame(10, 20, left: true);
+
+        Assert.False(Engine.Input.GetMouseButton(0));
+        Assert.Equal(0, Engine.Input.touchCount);
+    }
+
+    [Fact]
+    public void Turns_the_wheel_in_notches()
+    {
+        PollFrame(0, 0, wheel: 240);
+        Assert.Equal(0, Engine.Input.mouseScrollDelta.y);
+
+        PollFrame(0, 0, wheel: 480);
+        Assert.Equal(2, Engine.Input.mouseScrollDelta.y);
+
+        PollFrame(0, 0, wheel: 360);
+        Assert.Equal(-1, Engine.Input.mouseScrollDelta.y);
+    }
+}
