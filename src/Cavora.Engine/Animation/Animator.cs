@@ -139,10 +139,11 @@ public sealed class Animator : Behaviour
         if (_state is null) return;
         var frame = _state.FrameAt(_stateTime);
         if (!force && frame == _shownFrame) return;
-        _shownFrame = frame;
-        if (_state.SpriteAt(frame) is not { } sprite) return;
         if (_spriteRenderer is null || !_spriteRenderer.IsAlive) _spriteRenderer = GetComponent<SpriteRenderer>();
-        if (_spriteRenderer is not null) _spriteRenderer.sprite = sprite;
+        // Without a sprite renderer yet the frame counts as not shown, so one added later still gets it.
+        if (_spriteRenderer is null) return;
+        _shownFrame = frame;
+        if (_state.SpriteAt(frame) is { } sprite) _spriteRenderer.sprite = sprite;
     }
 
     private int IndexOf(string parameter)

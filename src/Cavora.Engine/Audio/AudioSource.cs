@@ -55,6 +55,15 @@ public sealed class AudioSource : Behaviour
         _oneShots.Add(AudioOutput.current.Play(shot, EffectiveVolume(volumeScale), pitch, false));
     }
 
+    /// <summary>
+    /// Plays <paramref name="clip"/> once with no source to hold it; sounds have no position here, so
+    /// <paramref name="position"/> only keeps the familiar call shape.
+    /// </summary>
+    public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
+    {
+        if (clip is not null) AudioOutput.current.Play(clip, Mathf.Clamp01(volume), 1f, false);
+    }
+
     public void Stop()
     {
         StopVoice();

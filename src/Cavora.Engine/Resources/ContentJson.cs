@@ -43,14 +43,6 @@ internal static class ContentJson
         return ToFloat(obj.GetProperty(name), name);
     }
 
-    public static int Int(JsonElement obj, string name, int fallback)
-    {
-        if (!Has(obj, name)) return fallback;
-        var v = obj.GetProperty(name);
-        if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out var i)) throw new ContentFormatException($"\"{name}\" must be a whole number");
-        return i;
-    }
-
     public static bool Bool(JsonElement obj, string name, bool fallback)
     {
         if (!Has(obj, name)) return fallback;

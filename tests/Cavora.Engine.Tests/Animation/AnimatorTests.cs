@@ -249,6 +249,19 @@ public sealed class AnimatorTests : ContentTest
     }
 
     [Fact]
+    public void SpriteRendererAddedAfterTheAnimatorStillGetsTheFrame()
+    {
+        var go = new GameObject("late");
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = Controller([new AnimatorState("still", Frames(2), 10)]);
+        var renderer = go.AddComponent<SpriteRenderer>();
+
+        host.RunFrame();
+
+        Assert.Equal("f2", renderer.sprite!.name);
+    }
+
+    [Fact]
     public void DisabledAnimatorHoldsItsFrame()
     {
         var (animator, renderer) = Animated(Controller([new AnimatorState("idle", Frames(0, 1, 2), 10)]));

@@ -87,6 +87,16 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void ClipAtPointPlaysOnceWithoutASource()
+    {
+        AudioSource.PlayClipAtPoint(diamond, Vector3.zero, 0.7f);
+        AudioSource.PlayClipAtPoint(null, Vector3.zero);
+
+        var v = Assert.Single(output.voices);
+        Assert.Equal((diamond, 0.7f, 1f, false), (v.clip, v.volume, v.pitch, v.loop));
+    }
+
+    [Fact]
     public void SilentOutputLastsAsLongAsTheClipInRealTime()
     {
         AudioOutput.current = null!;

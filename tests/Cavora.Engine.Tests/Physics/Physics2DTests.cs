@@ -44,6 +44,18 @@ public sealed class Physics2DTests : EngineTest
     }
 
     [Fact]
+    public void RotatedParentTurnsTheBox()
+    {
+        var parent = new GameObject("turned");
+        parent.transform.localRotation = 90;
+        var box = Box("bar", new Vector2(2, 0), new Vector2(2, 0.5f), parent: parent.transform);
+
+        // Centre (0, 2), now 0.5 wide and 2 tall.
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(0.2f, 2.9f)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0.9f, 2)));
+    }
+
+    [Fact]
     public void LayerMaskAndDisabledCollidersFilterTheProbe()
     {
         LayerMask.SetLayerName(8, "Buttons");
