@@ -35,6 +35,21 @@ public abstract class CanMoveElement : ElementInterface
         EventManager.instance!.RemoveAllEvents(movable);
     }
 
+    /// <summary>First action of a loose thing: with nothing under it, it starts falling at once.</summary>
+    protected void inicializeLoose(EElementGroup flags)
+    {
+        group = flags;
+        EventManager.instance!.AddEvent(0, checkDrop);
+    }
+
+    /// <summary>End of a fall or roll: fall on if possible, else land with <paramref name="sound"/>.</summary>
+    protected void finishDropStep(Sounds.ESound sound, float volume)
+    {
+        moving = false;
+        checkDrop(true);
+        if (!moving) Sounds.playSound(sound, volume);
+    }
+
     public virtual void checkDrop() => checkDrop(false);
 
     public virtual void checkDrop(bool wasMoving)

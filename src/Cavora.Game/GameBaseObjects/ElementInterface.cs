@@ -45,10 +45,18 @@ public abstract class ElementInterface : Behaviour, ICanChange
         else clock.AddEvent(delay, removeObject);
     }
 
-    public static ElementInterface createElement(Tile? tile, EElement type)
+    /// <summary>Builds an element of <paramref name="type"/> on <paramref name="tile"/> (or on no tile yet).</summary>
+    public static ElementInterface? createElement(Tile? tile, EElement type)
+    {
+        if (Dat.dicElementTypeOf.TryGetValue(type, out var elementClass)) return createElement(tile, type, elementClass);
+        Debug.LogError("No element class for the kind " + type + "; the cell stays empty");
+        return null;
+    }
+
+    internal static ElementInterface createElement(Tile? tile, EElement type, Type elementClass)
     {
         var go = new GameObject(type.ToString());
-        var element = (ElementInterface)go.AddComponent(Dat.dicElementTypeOf[type]);
+        var element = (ElementInterface)go.AddComponent(elementClass);
         element.tile = tile;
         element.type = type;
         if (tile is not null)
@@ -60,6 +68,13 @@ public abstract class ElementInterface : Behaviour, ICanChange
         element.inicialize();
         return element;
     }
+
+    /// <summary>A hard rock coming down on this element after a free fall (not just after rolling aside).</summary>
+    protected static bool isSmashedBy(CanMoveElement movingElement, EDirection direction) =>
+        direction == EDirection.down
+        && Util.isGroup(movingElement.group, EElementGroup.hardCrush)
+        && movingElement.wasMoving
+        && movingElement.movable._direction == EDirection.down;
 
     private void removeObject() => Destroy(gameObject);
 }

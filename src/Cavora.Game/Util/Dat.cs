@@ -35,5 +35,7 @@ public static class Dat
     /// <summary>The class that <see cref="ElementInterface.createElement"/> attaches for each element kind.</summary>
     public static readonly IReadOnlyDictionary<EElement, Type> dicElementTypeOf = new Dictionary<EElement, Type>
     {
+        [EElement.diamond] = typeof(Diamond),
+        [EElement.rock] = typeof(Rock),
     };
 }

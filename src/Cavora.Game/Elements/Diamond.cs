@@ -1,0 +1,32 @@
+using vantrel.Utils;
+
+namespace Cavora;
+
+/// <summary>A gem: falls and rolls like a rock, is collected by the player, and smashed by a falling hard rock.</summary>
+public class Diamond : CanMoveElement
+{
+    public override void inicialize() => inicializeLoose(EElementGroup.normalDrop | EElementGroup.playerCatchIt);
+
+    public override void finishMoveCallback() => finishDropStep(Sounds.ESound.diamondDrop, 0.6f);
+
+    public override void playerCatchIt(PlayerBase player)
+    {
+        base.playerCatchIt(player);
+        catchElement();
+    }
+
+    public virtual void catchElement()
+    {
+        destroyElement(0);
+        Counter.catchDiamond();
+    }
+
+    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction)
+    {
+        if (base.tryMoveToThis(movingElement, direction)) return true;
+        if (!isSmashedBy(movingElement, direction)) return false;
+        destroyElement(0);
+        Sounds.playSound(Sounds.ESound.diamondBreak, 1f);
+        return true;
+    }
+}

@@ -1,0 +1,198 @@
+using System.Collections;
+using Cavora.Engine;
+using vantrel.EventManager;
+using vantrel.Utils;
+using Random = Cavora.Engine.Random;
+
+namespace Cavora;
+
+/// <summary>
+/// Reads the map string of the level being played, builds the framed grid and its elements, seeds the global
+/// generator for the level, and rebuilds it all on a restart.
+/// </summary>
+public sealed class MapLoader : Behaviour
+{
+    public static MapLoader? instance;
+
+    /// <summary>When set, played instead of the packaged level or the editor's map (the command-line tool uses it).</summary>
+    public static string? mapStringOverride;
+
+    /// <summary>Levels whose seed is their own number; for the others of the first five pages it is 0.</summary>
+    private static readonly int[] SEED_IS_LEVEL =
+        [9, 10, 12, 14, 19, 25, 27, 28, 33, 35, 39, 44, 45, 47, 48, 49, 50, 52, 53, 55, 57, 59, 60, 61, 63, 65, 71, 74, 75, 77, 78, 82, 83, 90];
+
+    /// <summary>Later levels that reuse the seed of the level 18 before them.</summary>
+    private static readonly int[] SEED_IS_LEVEL_MINUS_18 =
+        [91, 92, 94, 95, 96, 98, 99, 100, 103, 104, 105, 106, 108, 109, 111, 112, 116, 117, 118, 120, 121, 122, 123, 124, 128, 129, 132, 138, 140, 141, 144];
+
+    public int width;
+    public int height;
+    public GameObject[,] mapObjs = new GameObject[0, 0];
+    public GameObject? map;
+    private bool _hasPlayer;
+
+    public readonly Dictionary<char, EMapTile> dicLoadMapTileConverter = new(MapString.tileOfChar);
+    public readonly Dictionary<char, EElement> dicLoadElementConverter = new(MapString.elementOfChar);
+
+    public readonly Dictionary<EMapTile, Type> dicTileType = new()
+    {
+        [EMapTile.solid] = typeof(Solid),
+    };
+
+    protected override void Start()
+    {
+        instance = this;
+        init(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void init(bool restarting)
+    {
+        Random.InitState(getMapRandomInitState());
+        Time.timeScale = 0;
+        map = new GameObject("map");
+        map.transform.SetParent(transform, false);
+        var mapString = getMapString();
+        if (string.IsNullOrEmpty(mapString)) return;
+        var problem = MapString.findProblem(mapString);
+        if (problem is not null)
+        {
+            Debug.LogError("The map can't be built: " + problem);
+            return;
+        }
+        Debug.Log("LoadingMap: " + mapString);
+        Counter.restartCounter();
+        if (restarting) EventManager.instance!.Restart();
+        loadMap(mapString);
+    }
+
+    public string? getMapString()
+    {
+        if (mapStringOverride is not null) return mapStringOverride;
+        if (Util.CURRENT_MAP == -1) return Util.EDITOR_MAP;
+        return null;
+    }
+
+    public static int getMapRandomInitState()
+    {
+        var level = Util.CURRENT_MAP;
+        if (Array.IndexOf(SEED_IS_LEVEL, level) >= 0) return level;
+        if (Array.IndexOf(SEED_IS_LEVEL_MINUS_18, level) >= 0) return level - 18;
+        return 0;
+    }
+
+    public void loadMap(string mapData)
+    {
+        width = MapString.interiorWidth(mapData) + 2;
+        height = MapString.interiorHeight(mapData) + 2;
+        var cells = mapData.AsSpan(MapString.HEADER_LENGTH);
+        createCellObjects();
+        Map.map = new Tile[width, height];
+        createTiles(cells);
+        if (!createElements(cells)) return;
+        ensurePlayer();
+    }
+
+    public EMapTile getMapTile(char c)
+    {
+        if (dicLoadMapTileConverter.TryGetValue(c, out var type)) return type;
+        if (c >= 'a' && c <= 'm') return EMapTile.teleportEntrance;
+        if (c >= 'n') return EMapTile.teleportExit;
+        return EMapTile.nothing;
+    }
+
+    public EElement getElementType(char c) => dicLoadElementConverter.GetValueOrDefault(c, EElement.nothing);
+
+    public static void setMapPosition(GameObject obj, int x, int y) => obj.transform.position = new Vector3(x, y, 0);
+
+    public Tile createTile(GameObject obj, int x, int y, EMapTile type)
+    {
+        var tile = (Tile)obj.AddComponent(dicTileType.GetValueOrDefault(type, typeof(Tile)));
+        tile.inicialize(new Point(x, y), type);
+        Map.map[x, y] = tile;
+        return tile;
+    }
+
+    public void restart() => StartCoroutine(restartRoutine());
+
+    /// <summary>Removes the level, waits two ends of frame, then builds it again from game time 0.</summary>
+    public IEnumerator restartRoutine()
+    {
+        if (map is not null && map.IsAlive)
+        {
+            Destroy(map);
+            yield return new WaitForEndOfFrame();
+        }
+        yield return new WaitForEndOfFrame();
+        EventManager.instance!.Restart();
+        init(true);
+    }
+
+    private void createCellObjects()
+    {
+        mapObjs = new GameObject[width, height];
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var cell = new GameObject($"{x:00} - {y:00}");
+                cell.transform.SetParent(map!.transform, false);
+                mapObjs[x, y] = cell;
+            }
+        }
+    }
+
+    private void createTiles(ReadOnlySpan<char> cells)
+    {
+        var index = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                setMapPosition(mapObjs[x, y], x, y);
+                if (x == 0 || y == 0 || x == width - 1 || y == height - 1) createTile(mapObjs[x, y], x, y, EMapTile.solid);
+                else createTile(mapObjs[x, y], x, y, getMapTile(cells[index++]));
+            }
+        }
+    }
+
+    /// <summary>Bottom row first, left to right; false when a second player stopped the pass.</summary>
+    private bool createElements(ReadOnlySpan<char> cells)
+    {
+        _hasPlayer = false;
+        var index = 0;
+        for (var y = 1; y < height - 1; y++)
+        {
+            for (var x = 1; x < width - 1; x++)
+            {
+                var kind = getElementType(cells[index++]);
+                if (kind == EElement.nothing) continue;
+                if (kind == EElement.player)
+                {
+                    if (_hasPlayer) return false;
+                    _hasPlayer = true;
+                }
+                ElementInterface.createElement(Map.map[x, y], kind);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A map without a player gets one on a tile chosen by the level's seed.</summary>
+    private void ensurePlayer()
+    {
+        if (!_hasPlayer)
+        {
+            var x = Random.Range(1, width - 1);
+            var y = Random.Range(1, height - 1);
+            var tile = Map.map[x, y];
+            // Gone at once, so the displaced element's first fall check can never move it.
+            if (tile.hasElement) DestroyImmediate(tile.element!.gameObject);
+            ElementInterface.createElement(tile, EElement.player);
+        }
+    }
+}
