@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora;
@@ -5,7 +6,13 @@ namespace Cavora;
 /// <summary>A loose rock: falls, rolls, crushes after a free fall, and is pushed sideways by a player.</summary>
 public class Rock : CanMoveElement
 {
-    public override void inicialize() => inicializeLoose(EElementGroup.normalDrop | EElementGroup.crush);
+    private static Sprite? spriteRock;
+
+    public override void inicialize()
+    {
+        LoadSprite(ref spriteRock, "Sprites/Elements/Rocks/rock1");
+        inicializeLoose(EElementGroup.normalDrop | EElementGroup.crush);
+    }
 
     /// <summary>A player walking into the rock from the side shoves it one tile if the tile beyond is free.</summary>
     public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Cavora.Engine;
 using vantrel.EventManager;
 using vantrel.Utils;
@@ -74,7 +75,7 @@ public sealed class MapLoader : Behaviour
     {
         if (mapStringOverride is not null) return mapStringOverride;
         if (Util.CURRENT_MAP == -1) return Util.EDITOR_MAP;
-        return null;
+        return Resources.Load<TextAsset>("Maps/map" + Util.CURRENT_MAP.ToString(CultureInfo.InvariantCulture))?.text;
     }
 
     public static int getMapRandomInitState()

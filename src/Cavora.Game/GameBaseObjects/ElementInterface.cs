@@ -9,6 +9,7 @@ public abstract class ElementInterface : Behaviour, ICanChange
 {
     /// <summary>Where the element stands; none while lit dynamite is being set down.</summary>
     public Tile? tile;
+    public SpriteRenderer spriteRenderer = null!;
     public bool moving;
     public EElement type;
     public EElementGroup group;
@@ -57,6 +58,7 @@ public abstract class ElementInterface : Behaviour, ICanChange
     {
         var go = new GameObject(type.ToString());
         var element = (ElementInterface)go.AddComponent(elementClass);
+        element.spriteRenderer = go.AddComponent<SpriteRenderer>();
         element.tile = tile;
         element.type = type;
         if (tile is not null)
@@ -67,6 +69,13 @@ public abstract class ElementInterface : Behaviour, ICanChange
         go.transform.localPosition = new Vector3(0, 0, -1);
         element.inicialize();
         return element;
+    }
+
+    /// <summary>Shows the picture at <paramref name="path"/>, loaded once into the calling class's cache.</summary>
+    public void LoadSprite(ref Sprite? sprite, string path)
+    {
+        sprite ??= Resources.Load<Sprite>(path);
+        spriteRenderer.sprite = sprite;
     }
 
     /// <summary>A hard rock coming down on this element after a free fall (not just after rolling aside).</summary>

@@ -17,6 +17,7 @@ public class Tile : Behaviour, ICanChange
     private static readonly EDirection[] DIRECTIONS = [EDirection.left, EDirection.up, EDirection.right, EDirection.down];
 
     public EMapTile type;
+    public SpriteRenderer spriteRenderer = null!;
     public Point pos;
     public ElementInterface? element;
 
@@ -25,6 +26,8 @@ public class Tile : Behaviour, ICanChange
 
     /// <summary>True when a live element stands here; one whose object has been removed counts as none.</summary>
     public bool hasElement => Exists(element);
+
+    protected override void Awake() => spriteRenderer = AddComponent<SpriteRenderer>();
 
     public virtual void inicialize(Point pos, EMapTile type)
     {
