@@ -8,9 +8,14 @@ public class CavoraFontTests : EngineTest
     private const string Spanish = "áéíóúñüÁÉÍÓÚÑÜ¿¡";
     private const string Arrows = "←↑→↓";
 
-    private static readonly PixelFont Font = PixelFont.Load() ?? throw new InvalidOperationException("the shipped font did not load");
-    private static readonly ImageResult Atlas = ImageResult.FromMemory(
-        File.ReadAllBytes(Path.Combine(Resources.ContentRoot, Font.texturePath + ".png")), ColorComponents.RedGreenBlueAlpha);
+    private readonly PixelFont _font;
+    private readonly ImageResult _atlas;
+
+    public CavoraFontTests()
+    {
+        _font = PixelFont.Load() ?? throw new InvalidOperationException("the shipped font did not load");
+        _atlas = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(Resources.ContentRoot, _font.texturePath + ".png")), ColorComponents.RedGreenBlueAlpha);
+    }
 
     public static TheoryData<char> RequiredCharacters()
     {
@@ -24,27 +29,27 @@ public class CavoraFontTests : EngineTest
     [MemberData(nameof(RequiredCharacters))]
     public void HasADrawnGlyphForEveryCharacterTheGameWrites(char c)
     {
-        Assert.True(Font.HasGlyph(c));
-        var glyph = Font.GetGlyph(c);
+        Assert.True(_font.HasGlyph(c));
+        var glyph = _font.GetGlyph(c);
         Assert.Equal(c != ' ', glyph.hasInk);
         Assert.True(glyph.advance > glyph.width, $"'{c}' leaves no room before the next letter");
-        Assert.InRange(glyph.offsetY, 0, Font.lineHeight - glyph.height);
+        Assert.InRange(glyph.offsetY, 0, _font.lineHeight - glyph.height);
     }
 
     [Fact]
     public void TheDescriptionMatchesTheAtlasPicture()
     {
-        Assert.Equal((Font.atlasWidth, Font.atlasHeight), (Atlas.Width, Atlas.Height));
-        Assert.Equal("Fonts/cavora", Font.texturePath);
+        Assert.Equal((_font.atlasWidth, _font.atlasHeight), (_atlas.Width, _atlas.Height));
+        Assert.Equal("Fonts/cavora", _font.texturePath);
     }
 
     [Fact]
     public void GlyphRectanglesStayInsideTheAtlasWithAClearPixelAroundEach()
     {
-        var inked = Font.glyphs.Where(g => g.hasInk).ToList();
+        var inked = _font.glyphs.Where(g => g.hasInk).ToList();
         foreach (var g in inked)
         {
-            Assert.True(g.x >= 1 && g.y >= 1 && g.x + g.width < Atlas.Width && g.y + g.height < Atlas.Height, $"'{g.character}' touches the edge");
+            Assert.True(g.x >= 1 && g.y >= 1 && g.x + g.width < _atlas.Width && g.y + g.height < _atlas.Height, $"'{g.character}' touches the edge");
         }
         for (var i = 0; i < inked.Count; i++)
         {
@@ -58,21 +63,21 @@ public class CavoraFontTests : EngineTest
     [Fact]
     public void TheAtlasIsWhiteInkOnClearGroundOnlyInsideTheGlyphs()
     {
-        var owner = new char?[Atlas.Width * Atlas.Height];
-        foreach (var g in Font.glyphs.Where(g => g.hasInk))
+        var owner = new char?[_atlas.Width * _atlas.Height];
+        foreach (var g in _font.glyphs.Where(g => g.hasInk))
         {
             for (var y = g.y; y < g.y + g.height; y++)
             {
-                for (var x = g.x; x < g.x + g.width; x++) owner[y * Atlas.Width + x] = g.character;
+                for (var x = g.x; x < g.x + g.width; x++) owner[y * _atlas.Width + x] = g.character;
             }
         }
         for (var i = 0; i < owner.Length; i++)
         {
-            var (r, gr, b, a) = (Atlas.Data[i * 4], Atlas.Data[i * 4 + 1], Atlas.Data[i * 4 + 2], Atlas.Data[i * 4 + 3]);
-            Assert.True(a is 0 or 255 && (a == 0 || (r, gr, b) == (255, 255, 255)), $"pixel {i % Atlas.Width},{i / Atlas.Width} is neither clear nor white");
-            Assert.True(a == 0 || owner[i] is not null, $"ink outside every glyph at {i % Atlas.Width},{i / Atlas.Width}");
+            var (r, gr, b, a) = (_atlas.Data[i * 4], _atlas.Data[i * 4 + 1], _atlas.Data[i * 4 + 2], _atlas.Data[i * 4 + 3]);
+            Assert.True(a is 0 or 255 && (a == 0 || (r, gr, b) == (255, 255, 255)), $"pixel {i % _atlas.Width},{i / _atlas.Width} is neither clear nor white");
+            Assert.True(a == 0 || owner[i] is not null, $"ink outside every glyph at {i % _atlas.Width},{i / _atlas.Width}");
         }
-        foreach (var g in Font.glyphs.Where(g => g.hasInk))
+        foreach (var g in _font.glyphs.Where(g => g.hasInk))
         {
             Assert.True(RowHasInk(g, g.y) && RowHasInk(g, g.y + g.height - 1), $"'{g.character}' has a clear first or last row");
         }
@@ -81,7 +86,7 @@ public class CavoraFontTests : EngineTest
     [Fact]
     public void NoTwoCharactersLookTheSame()
     {
-        var pictures = Font.glyphs.Where(g => g.hasInk).GroupBy(g => (g.offsetY, Picture(g))).Where(same => same.Count() > 1);
+        var pictures = _font.glyphs.Where(g => g.hasInk).GroupBy(g => (g.offsetY, Picture(g))).Where(same => same.Count() > 1);
 
         Assert.Empty(pictures.Select(same => string.Concat(same.Select(g => g.character))));
     }
@@ -102,8 +107,8 @@ public class CavoraFontTests : EngineTest
     [InlineData('Ñ', 'N')]
     public void AMarkedLetterIsItsPlainLetterWithTheMarkAboveAClearRow(char marked, char plain)
     {
-        var m = Font.GetGlyph(marked);
-        var p = Font.GetGlyph(plain);
+        var m = _font.GetGlyph(marked);
+        var p = _font.GetGlyph(plain);
         var rise = p.offsetY - m.offsetY;
 
         Assert.Equal(m.offsetY + m.height, p.offsetY + p.height);
@@ -118,10 +123,10 @@ public class CavoraFontTests : EngineTest
     {
         foreach (var (opening, closing) in new[] { ('¡', '!'), ('¿', '?') })
         {
-            var o = Font.GetGlyph(opening);
-            var c = Font.GetGlyph(closing);
+            var o = _font.GetGlyph(opening);
+            var c = _font.GetGlyph(closing);
             Assert.Equal((c.width, c.height), (o.width, o.height));
-            Assert.True(o.offsetY + o.height > Font.baseline, $"'{opening}' does not reach below the baseline");
+            Assert.True(o.offsetY + o.height > _font.baseline, $"'{opening}' does not reach below the baseline");
             Assert.True(Enumerable.Range(0, c.width * c.height).All(i =>
                 Ink(c.x + i % c.width, c.y + i / c.width) == Ink(o.x + o.width - 1 - i % c.width, o.y + o.height - 1 - i / c.width)));
         }
@@ -132,18 +137,18 @@ public class CavoraFontTests : EngineTest
     {
         var quads = new GlyphQuad[4];
 
-        Assert.Equal(3, Font.Layout("a€b", quads));
-        Assert.Equal(Font.GetGlyph('?').source, quads[1].source);
+        Assert.Equal(3, _font.Layout("a€b", quads));
+        Assert.Equal(_font.GetGlyph('?').source, quads[1].source);
     }
 
     private static bool Near(PixelGlyph a, PixelGlyph b) =>
         a.x < b.x + b.width + 1 && b.x < a.x + a.width + 1 && a.y < b.y + b.height + 1 && b.y < a.y + a.height + 1;
 
-    private static bool Ink(int x, int y) => Atlas.Data[(y * Atlas.Width + x) * 4 + 3] != 0;
+    private bool Ink(int x, int y) => _atlas.Data[(y * _atlas.Width + x) * 4 + 3] != 0;
 
-    private static bool RowHasInk(PixelGlyph g, int y) => Enumerable.Range(g.x, g.width).Any(x => Ink(x, y));
+    private bool RowHasInk(PixelGlyph g, int y) => Enumerable.Range(g.x, g.width).Any(x => Ink(x, y));
 
     /// <summary>The glyph's pixels as text, one row per line, to compare pictures.</summary>
-    private static string Picture(PixelGlyph g) => string.Join('\n', Enumerable.Range(g.y, g.height)
+    private string Picture(PixelGlyph g) => string.Join('\n', Enumerable.Range(g.y, g.height)
         .Select(y => string.Concat(Enumerable.Range(g.x, g.width).Select(x => Ink(x, y) ? '#' : '.'))));
 }
