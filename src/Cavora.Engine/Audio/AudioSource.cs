@@ -9,6 +9,7 @@ public sealed class AudioSource : Behaviour
 {
     private readonly List<IAudioVoice> _oneShots = new();
     private IAudioVoice? _voice;
+    private bool _paused;
     private float _volume = 1f;
     private bool _mute;
 
@@ -41,8 +42,14 @@ public sealed class AudioSource : Behaviour
     /// <summary>Whether the source's own clip (not its one-shots) is playing.</summary>
     public bool isPlaying => _voice is { isPlaying: true };
 
+    /// <summary>Starts the clip from the beginning, or continues it where <see cref="Pause"/> held it.</summary>
     public void Play()
     {
+        if (_paused)
+        {
+            UnPause();
+            return;
+        }
         StopVoice();
         if (clip is null || !isActiveAndEnabled) return;
         _voice = AudioOutput.current.Play(clip, EffectiveVolume(1f), pitch, loop);
@@ -64,6 +71,21 @@ public sealed class AudioSource : Behaviour
         if (clip is not null) AudioOutput.current.Play(clip, Mathf.Clamp01(volume), 1f, false);
     }
 
+    /// <summary>Holds the source's own clip where it is (isPlaying reads false until it continues).</summary>
+    public void Pause()
+    {
+        if (_voice is null || _paused) return;
+        _paused = true;
+        _voice.SetPaused(true);
+    }
+
+    public void UnPause()
+    {
+        if (!_paused) return;
+        _paused = false;
+        _voice?.SetPaused(false);
+    }
+
     public void Stop()
     {
         StopVoice();
@@ -77,6 +99,7 @@ public sealed class AudioSource : Behaviour
     {
         _voice?.Stop();
         _voice = null;
+        _paused = false;
     }
 
     protected internal override void OnDisable() => Stop();

@@ -12,9 +12,23 @@ public sealed class SilentAudioOutput : IAudioOutput
     private sealed class SilentVoice(double endsAt) : IAudioVoice
     {
         private bool _stopped;
+        private double _pausedAt = double.NaN;
 
-        public bool isPlaying => !_stopped && Time.realtimeSinceStartupAsDouble < endsAt;
+        public bool isPlaying => !_stopped && double.IsNaN(_pausedAt) && Time.realtimeSinceStartupAsDouble < endsAt;
+
         public void SetVolume(float volume) { }
+
+        public void SetPaused(bool paused)
+        {
+            var now = Time.realtimeSinceStartupAsDouble;
+            if (paused && double.IsNaN(_pausedAt)) _pausedAt = now;
+            else if (!paused && !double.IsNaN(_pausedAt))
+            {
+                endsAt += now - _pausedAt;
+                _pausedAt = double.NaN;
+            }
+        }
+
         public void Stop() => _stopped = true;
     }
 }

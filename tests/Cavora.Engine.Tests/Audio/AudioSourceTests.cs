@@ -87,6 +87,29 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void PausedMusicContinuesOnPlayInsteadOfRestarting()
+    {
+        var music = Source();
+        music.clip = fuse;
+        music.loop = true;
+        music.Play();
+
+        music.Pause();
+        Assert.False(music.isPlaying);
+        Assert.True(output.voices[0].paused);
+        music.Play();
+        Assert.True(music.isPlaying);
+        Assert.Single(output.voices);
+
+        music.Pause();
+        music.Stop();
+        music.UnPause();
+        Assert.False(music.isPlaying);
+        music.Play();
+        Assert.Equal(2, output.voices.Count);
+    }
+
+    [Fact]
     public void ClipAtPointPlaysOnceWithoutASource()
     {
         AudioSource.PlayClipAtPoint(diamond, Vector3.zero, 0.7f);
@@ -107,6 +130,10 @@ public sealed class AudioSourceTests : EngineTest
 
         host.FrameSeconds = 0.1;
         host.RunFrames(4);
+        Assert.True(source.isPlaying);
+        source.Pause();
+        host.RunFrames(3);
+        source.UnPause();
         Assert.True(source.isPlaying);
         host.RunFrames(2);
         Assert.False(source.isPlaying);

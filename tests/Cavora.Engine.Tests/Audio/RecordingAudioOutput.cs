@@ -20,9 +20,11 @@ internal sealed class RecordingAudioOutput : IAudioOutput
         public bool loop { get; } = loop;
         public bool stopped { get; private set; }
         public bool finished { get; set; }
+        public bool paused { get; private set; }
 
-        public bool isPlaying => !stopped && !finished;
+        public bool isPlaying => !stopped && !finished && !paused;
         public void SetVolume(float v) => volume = v;
+        public void SetPaused(bool p) => paused = p;
         public void Stop() => stopped = true;
     }
 }
