@@ -27,6 +27,8 @@ public static class PlayerPrefs
     public static void DeleteAll() => store.DeleteAll();
     public static void Save() => store.Save();
 
+    internal static void Reset() => store = new MemoryPreferenceStore();
+
     private static bool TryGet(string key, PreferenceKind kind, out PreferenceValue value) =>
         store.TryGet(key, out value) && value.Kind == kind;
 }

@@ -33,7 +33,7 @@ public static class EngineLoop
     /// <summary>Every live object in creation order, for the host's drawing pass.</summary>
     public static IReadOnlyList<GameObject> Objects => World.AllObjects;
 
-    /// <summary>Back to a fresh process: no objects, no screens, no templates, clocks at zero, no input, seed 0.</summary>
+    /// <summary>Back to a fresh process: no objects, no screens, no templates, clocks at zero, no input, seed 0, default screen and app, preferences in memory.</summary>
     public static void Reset()
     {
         World.Reset();
@@ -42,6 +42,9 @@ public static class EngineLoop
         Time.Reset();
         Input.Reset();
         Random.Reset();
+        Screen.Reset();
+        Application.Reset();
+        PlayerPrefs.Reset();
         Resources.Reset();
         AudioOutput.Reset();
         LayerMask.Reset();

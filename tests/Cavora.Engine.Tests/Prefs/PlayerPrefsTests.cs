@@ -8,7 +8,6 @@ public class PlayerPrefsTests : EngineTest
 
     public override void Dispose()
     {
-        PlayerPrefs.store = new MemoryPreferenceStore();
         _sqlite?.Dispose();
         _folder.Dispose();
         base.Dispose();
