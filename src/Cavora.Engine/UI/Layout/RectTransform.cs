@@ -115,6 +115,17 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Window pixels per unit of <see cref="anchoredPosition"/> (the parent's units), on each axis.</summary>
+    internal Vector2 pixelsPerParentUnit
+    {
+        get
+        {
+            var parent = parentRect;
+            var scale = parent is null ? Vector2.one : parent.lossyScaleInCanvas;
+            return scale * canvasScaleFactor;
+        }
+    }
+
     /// <summary>Sets the size along one axis, keeping the anchors.</summary>
     public void SetSizeWithCurrentAnchors(RectAxis axis, float size)
     {

@@ -1,0 +1,10 @@
+namespace Cavora.Engine;
+
+/// <summary>Which way a slider's value grows along its rectangle.</summary>
+public enum SliderDirection
+{
+    LeftToRight = 0,
+    RightToLeft = 1,
+    BottomToTop = 2,
+    TopToBottom = 3,
+}
