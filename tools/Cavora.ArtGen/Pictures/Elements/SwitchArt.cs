@@ -1,0 +1,83 @@
+using Cavora.ArtGen.Output;
+
+namespace Cavora.ArtGen.Pictures.Elements;
+
+/// <summary>
+/// Switch buttons and blocks in blue, red and yellow. Each colour also has its own symbol (circle, triangle,
+/// square) so that it can be told apart without seeing the hue. A button is a plate in the floor that sinks in
+/// three steps; a block is a heavy striped gate with the same symbol.
+/// </summary>
+internal static class SwitchArt
+{
+    public const int ButtonFrames = 4;
+
+    private static readonly (char dark, char light)[] Colours = [('B', 'b'), ('R', 'r'), ('Y', 'y')];
+
+    /// <summary>Frame 0 is up, 3 fully pressed.</summary>
+    public static Canvas Button(int colour, int frame)
+    {
+        var (dark, light) = Colours[colour];
+        var c = Canvas.Tile();
+        c.Fill(2, 2, 28, 28, '1').Fill(2, 2, 28, 1, 'd').Fill(2, 2, 1, 28, 'd').Fill(2, 29, 28, 1, '3').Fill(29, 2, 1, 28, '3');
+        var sink = frame;
+        int top = 5 + sink, bottom = 26;
+        c.Fill(5, top, 22, bottom - top + 1, frame == 0 ? light : (frame < 3 ? light : dark));
+        var lip = Math.Max(0, 3 - frame);
+        c.Fill(5, bottom - lip + 1, 22, lip, dark);
+        c.Fill(5, top, 22, 1, frame == 0 ? 'W' : light).Fill(5, top, 1, bottom - top + 1 - lip, frame == 0 ? 'W' : light);
+        c.Fill(26, top, 1, bottom - top + 1, dark);
+        Symbol(c, colour, 10, top + 3 + (frame == 3 ? 0 : 0), frame == 3 ? 'd' : 'k', frame == 3 ? light : 'W');
+        return c;
+    }
+
+    public static Canvas Block(int colour)
+    {
+        var (dark, light) = Colours[colour];
+        var c = Canvas.Tile();
+        for (var y = 1; y < 31; y++)
+            for (var x = 1; x < 31; x++)
+                c.Set(x, y, (x + y) / 5 % 2 == 0 ? light : 'K');
+        c.Fill(0, 0, 32, 2, '4').Fill(0, 0, 2, 32, '4').Fill(0, 30, 32, 2, 'k').Fill(30, 0, 2, 32, 'k');
+        c.Fill(2, 2, 28, 1, '3').Fill(2, 2, 1, 28, '3').Fill(2, 29, 28, 1, '1').Fill(29, 2, 1, 28, '1');
+        c.Fill(7, 7, 18, 18, 'K').Fill(8, 8, 16, 16, dark).Fill(8, 8, 16, 1, light).Fill(8, 8, 1, 16, light);
+        Symbol(c, colour, 10, 10, 'k', 'W');
+        return c;
+    }
+
+    /// <summary>The colour's symbol in a 12 x 12 box: a ring, a triangle or a square, outlined.</summary>
+    public static void Symbol(Canvas c, int colour, int left, int top, char outline, char fill)
+    {
+        var s = new Canvas(12, 12);
+        switch (colour)
+        {
+            case 0:
+                s.Ellipse(6, 6, 5, 5, fill).Ellipse(6, 6, 2.2, 2.2, Palette.Clear);
+                break;
+            case 1:
+                for (var y = 1; y < 11; y++)
+                {
+                    var half = (y - 0.5) * 0.55;
+                    for (var x = 0; x < 12; x++)
+                        if (Math.Abs(x + 0.5 - 6) <= half) s.Set(x, y, fill);
+                }
+                break;
+            default:
+                s.Fill(2, 2, 8, 8, fill);
+                break;
+        }
+        c.Blit(s.Outlined(outline), left, top);
+    }
+
+    public static void Write(ContentSet content)
+    {
+        var buttons = new Sheet(ResourceTable.Switch);
+        for (var colour = 0; colour < ResourceTable.SwitchColours; colour++)
+            for (var f = 0; f < ButtonFrames; f++)
+                buttons.Add("switch" + (colour * ButtonFrames + f), Button(colour, f));
+        buttons.WriteTo(content);
+        var blocks = new Sheet(ResourceTable.SwitchBlocks);
+        for (var colour = 0; colour < ResourceTable.SwitchColours; colour++)
+            blocks.Add("switchBlocks" + colour, Block(colour));
+        blocks.WriteTo(content);
+    }
+}
