@@ -65,14 +65,11 @@ public sealed class Animator : Behaviour
         EnterState(state, normalizedTime * state.length);
     }
 
-    protected internal override void Update() => Advance(Time.deltaTime);
-
-    /// <summary>Plays <paramref name="deltaTime"/> seconds of the state machine (the engine calls it each frame).</summary>
-    internal void Advance(float deltaTime)
+    protected internal override void Update()
     {
         if (_controller is null || _state is null) return;
         var before = _stateTime;
-        _stateTime += System.Math.Max(0, deltaTime * Factor(_state));
+        _stateTime += System.Math.Max(0, Time.deltaTime * Factor(_state));
         if (!TryTransition(before)) ShowFrame(false);
     }
 

@@ -7,10 +7,6 @@ namespace Cavora.Engine;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    /// <summary>The window size assumed until the host or a test gives a camera its pixel size.</summary>
-    public const int DefaultPixelWidth = 1280;
-    public const int DefaultPixelHeight = 720;
-
     private static readonly LiveRegistry<Camera> Live = new();
 
     private int? _pixelWidth;
@@ -40,15 +36,16 @@ public sealed class Camera : Behaviour
     /// <summary>Layers this camera shows, as a mask (all by default).</summary>
     public int cullingMask { get; set; } = -1;
 
+    /// <summary>The width in pixels of what the camera draws on: the screen's, unless given its own.</summary>
     public int pixelWidth
     {
-        get => _pixelWidth ?? DefaultPixelWidth;
+        get => _pixelWidth ?? System.Math.Max(1, Screen.width);
         set => _pixelWidth = System.Math.Max(1, value);
     }
 
     public int pixelHeight
     {
-        get => _pixelHeight ?? DefaultPixelHeight;
+        get => _pixelHeight ?? System.Math.Max(1, Screen.height);
         set => _pixelHeight = System.Math.Max(1, value);
     }
 

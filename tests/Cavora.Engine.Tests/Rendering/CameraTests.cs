@@ -45,6 +45,21 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void AspectFollowsTheScreenUntilTheCameraHasItsOwnSize()
+    {
+        var cam = new GameObject("cam").AddComponent<Camera>();
+        Screen.width = 1000;
+        Screen.height = 500;
+
+        Assert.Equal(2f, cam.aspect);
+        Assert.Equal(new Vector3(1000, 500, 0), cam.ViewportToScreenPoint(new Vector3(1, 1, 0)));
+        Screen.height = 0;
+        Assert.Equal(1, cam.pixelHeight);
+        cam.pixelHeight = 250;
+        Assert.Equal(4f, cam.aspect);
+    }
+
+    [Fact]
     public void ViewFollowsTheCameraPositionAndAspect()
     {
         var cam = MakeCamera(3, 4);
