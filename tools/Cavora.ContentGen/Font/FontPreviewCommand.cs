@@ -9,6 +9,7 @@ namespace Cavora.ContentGen.Font;
 internal sealed class FontPreviewCommand : IContentCommand
 {
     private const int Margin = 4;
+    /// <summary>The cave's darkest ground, where the in-game display's text must still read.</summary>
     private static readonly byte[] Ground = [0x1c, 0x1a, 0x24];
 
     private const string Sample =
@@ -33,14 +34,14 @@ internal sealed class FontPreviewCommand : IContentCommand
             context.Error.WriteLine($"font-preview: unknown option '{rest[0]}'");
             return 2;
         }
-        var atlas = FontAtlas.Pack(CavoraFont.Glyphs());
-        var font = PixelFont.Parse(FontDescription.Write(atlas, FontCommand.ResourcePath));
-        var atlasPixels = atlas.Pixels();
         if (!TryParseScales(scaleList, out var scales))
         {
             context.Error.WriteLine($"font-preview: --scales takes whole numbers from 1 to 16 such as 1,2,3, got '{scaleList}'");
             return 2;
         }
+        var atlas = FontAtlas.Pack(CavoraFont.Glyphs());
+        var font = PixelFont.Parse(FontDescription.Write(atlas, FontCommand.ResourcePath));
+        var atlasPixels = atlas.Pixels();
         var width = scales.Max(s => (int)font.MeasureString(text, s).x) + 2 * Margin;
         var height = scales.Sum(s => (int)font.MeasureString(text, s).y + Margin) + Margin;
         var picture = new byte[width * height * 4];
