@@ -1,2 +1,3 @@
-Console.Error.WriteLine("cavora: no commands yet");
-return 1;
+using Cavora.Cli;
+
+return CavoraCli.Run(args, Console.Out, Console.Error);

@@ -73,32 +73,18 @@ public sealed class Cave : IDisposable
     }
 
     /// <summary>The elements of the interior, top row first, one line per row, '0' for none.</summary>
-    public string picture()
-    {
-        var cells = MapString.describeElements();
-        var w = MapString.interiorWidth(cells);
-        var h = MapString.interiorHeight(cells);
-        var rows = new string[h];
-        for (var row = 0; row < h; row++) rows[h - 1 - row] = cells.Substring(MapString.HEADER_LENGTH + row * w, _shownWidth);
-        return string.Join("\n", rows);
-    }
+    public string picture() =>
+        string.Join("\n", MapString.rowsTopFirst(MapString.describeElements()).Select(row => row[.._shownWidth]));
 
     /// <summary>Puts a test digger on an empty cell; it walks only when told to.</summary>
     public Miner placeMiner(int x, int y) =>
         (Miner)ElementInterface.createElement(Map.map[x, y], EElement.player, typeof(Miner));
 
-    /// <summary>Builds a map string from rows written top row first, as they look on screen.</summary>
-    public static string map(params string[] rowsTopFirst)
-    {
-        var width = rowsTopFirst[0].Length;
-        return $"{width:00}{rowsTopFirst.Length:00}" + string.Concat(rowsTopFirst.Reverse());
-    }
-
     private static string withPen(string[] rowsTopFirst)
     {
         var rows = new string[rowsTopFirst.Length];
         for (var i = 0; i < rows.Length; i++) rows[i] = rowsTopFirst[i] + (i == rows.Length - 1 ? "15" : "11");
-        return map(rows);
+        return MapString.fromRows(rows);
     }
 
     public void Dispose()

@@ -86,6 +86,25 @@ public static class MapString
     public static string describeElements() =>
         describe(static t => t.hasElement ? CHAR_OF_ELEMENT.GetValueOrDefault(t.element!.type, EMPTY) : EMPTY);
 
+    /// <summary>The interior as rows of cell characters, top row first, as the cave looks on screen.</summary>
+    public static string[] rowsTopFirst(string mapString)
+    {
+        var w = interiorWidth(mapString);
+        var h = interiorHeight(mapString);
+        var rows = new string[h];
+        for (var row = 0; row < h; row++) rows[h - 1 - row] = mapString.Substring(HEADER_LENGTH + row * w, w);
+        return rows;
+    }
+
+    /// <summary>The map string of rows written top row first; the rows must all be as long as the first.</summary>
+    public static string fromRows(IReadOnlyList<string> rowsTopFirst)
+    {
+        var text = new StringBuilder();
+        text.Append(CultureInfo.InvariantCulture, $"{rowsTopFirst[0].Length:00}{rowsTopFirst.Count:00}");
+        for (var i = rowsTopFirst.Count - 1; i >= 0; i--) text.Append(rowsTopFirst[i]);
+        return text.ToString();
+    }
+
     private static string describe(Func<Tile, char> charOf)
     {
         var grid = Map.map;

@@ -1,0 +1,51 @@
+using Cavora.Cli.Maps;
+using Cavora.Cli.Sim;
+
+namespace Cavora.Cli;
+
+/// <summary>The headless tool: one command per run, plain text or JSON on standard output.</summary>
+public static class CavoraCli
+{
+    public const int ExitBadInput = 2;
+
+    public const string Usage = """
+        usage:
+          cavora sim [--level N] [--map MAPSTRING | --map-file FILE] [--replay REPLAY | --replay-file FILE]
+                     [--for MS] [--frame-ms F] [--speed S] [--data-dir DIR]
+          cavora map show N | --map MAPSTRING
+          cavora map pack FILE
+        """;
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            if (args.Length == 0) throw new UsageException("no command given");
+            var rest = args[1..];
+            return args[0] switch
+            {
+                "sim" => SimCommand.Run(rest, output),
+                "map" => MapCommand.Run(rest, output),
+                "help" or "--help" or "-h" => WriteUsage(output),
+                _ => throw new UsageException($"unknown command '{args[0]}'"),
+            };
+        }
+        catch (UsageException e)
+        {
+            error.WriteLine("cavora: " + e.Message);
+            error.WriteLine(Usage);
+            return ExitBadInput;
+        }
+        catch (InputException e)
+        {
+            error.WriteLine("cavora: " + e.Message);
+            return 1;
+        }
+    }
+
+    private static int WriteUsage(TextWriter output)
+    {
+        output.WriteLine(Usage);
+        return 0;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Cavora.Cli.Sim;
+
+/// <summary>What a simulated run ended with; the cave is interior only, in the map-string format.</summary>
+public sealed record SimResult(string Outcome, int GameTime, int Diamonds, string Tiles, string Elements, IReadOnlyList<string> Log)
+{
+    public const string Completed = "completed";
+    public const string Dead = "dead";
+    public const string Timeout = "timeout";
+
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public string ToJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            json.WriteStartObject();
+            json.WriteString("outcome", Outcome);
+            json.WriteNumber("gameTime", GameTime);
+            json.WriteNumber("diamonds", Diamonds);
+            json.WriteString("tiles", Tiles);
+            json.WriteString("elements", Elements);
+            json.WriteStartArray("log");
+            foreach (var line in Log) json.WriteStringValue(line);
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

@@ -1,0 +1,88 @@
+namespace Cavora.Cli.Tests;
+
+public sealed class SimCommandTests
+{
+    [Fact]
+    public void A_run_reports_the_cave_as_it_stood_at_the_limit()
+    {
+        // Interior 3 x 3: two rocks on the left column settle and roll; the player sits top right.
+        var result = Cli.run("sim", "--map", "0303" + "400" + "400" + "005", "--for", "2000");
+
+        Assert.Equal(0, result.exitCode);
+        var json = result.json;
+        Assert.Equal("timeout", json.GetProperty("outcome").GetString());
+        Assert.Equal(2000, json.GetProperty("gameTime").GetInt32());
+        Assert.Equal(0, json.GetProperty("diamonds").GetInt32());
+        Assert.Equal("0303" + "000000000", json.GetProperty("tiles").GetString());
+        Assert.Equal("0303" + "440", json.GetProperty("elements").GetString()![..7]);
+        Assert.Equal("LoadingMap: 0303400400005", json.GetProperty("log")[0].GetString());
+    }
+
+    [Fact]
+    public void The_clock_stops_exactly_on_the_limit_whatever_the_frame_and_speed()
+    {
+        foreach (var (frame, speed) in new[] { ("50", "8"), ("16.667", "1"), ("7", "3") })
+        {
+            var json = Cli.run("sim", "--map", "0101" + "5", "--for", "1234", "--frame-ms", frame, "--speed", speed).json;
+            Assert.Equal(1234, json.GetProperty("gameTime").GetInt32());
+        }
+    }
+
+    [Theory]
+    [InlineData("sim")]
+    [InlineData("sim", "--level", "0")]
+    [InlineData("sim", "--level", "145")]
+    [InlineData("sim", "--map", "0101" + "5", "--frame-ms", "0")]
+    [InlineData("sim", "--map", "0101" + "5", "--speed", "-1")]
+    [InlineData("sim", "--map", "0101" + "5", "--for", "soon")]
+    [InlineData("sim", "--map", "0101" + "5", "--map-file", "x")]
+    [InlineData("sim", "--map", "0101" + "5", "--replay", "1R", "--replay-file", "x")]
+    [InlineData("sim", "--map")]
+    [InlineData("sim", "--mapp", "0101" + "5")]
+    [InlineData("fly")]
+    [InlineData()]
+    public void Bad_command_lines_exit_non_zero_with_a_message_and_the_usage(params string[] args)
+    {
+        var result = Cli.run(args);
+        Assert.Equal(CavoraCli.ExitBadInput, result.exitCode);
+        Assert.StartsWith("cavora: ", result.error);
+        Assert.Contains("usage:", result.error);
+        Assert.Equal("", result.output);
+    }
+
+    [Theory]
+    [InlineData("0303abc", "needs 9 cell characters")]
+    [InlineData("x303000000000", "must begin with four digits")]
+    [InlineData("0003", "at least 1")]
+    public void A_map_that_cannot_be_built_exits_non_zero_with_the_loader_message(string map, string expected)
+    {
+        var result = Cli.run("sim", "--map", map);
+        Assert.Equal(1, result.exitCode);
+        Assert.Contains(expected, result.error);
+        Assert.Equal("", result.output);
+    }
+
+    [Fact]
+    public void A_missing_map_file_is_named_in_the_message()
+    {
+        var result = Cli.run("sim", "--map-file", "/nonexistent/cave.txt");
+        Assert.Equal(1, result.exitCode);
+        Assert.Contains("/nonexistent/cave.txt", result.error);
+    }
+
+    [Fact]
+    public void A_map_file_is_read_whole_and_its_trailing_line_break_ignored()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "0201" + "45" + "\n");
+            var json = Cli.run("sim", "--map-file", file, "--for", "100").json;
+            Assert.Equal("0201" + "40", json.GetProperty("elements").GetString());
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}

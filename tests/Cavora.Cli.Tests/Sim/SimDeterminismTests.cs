@@ -1,0 +1,47 @@
+namespace Cavora.Cli.Tests;
+
+public sealed class SimDeterminismTests
+{
+    /// <summary>A heap of rocks and gems that falls, rolls and settles over several seconds.</summary>
+    private static readonly string Heap = Cavora.MapString.fromRows([
+        "4343434345",
+        "3434343434",
+        "0000000000",
+        "0004000400",
+        "0000300000",
+        "0040004000",
+        "0000000000",
+        "0014001400",
+        "0000000000",
+    ]);
+
+    public static TheoryData<string, string> Steps => new()
+    {
+        { "5", "1" },
+        { "16.667", "1" },
+        { "50", "1" },
+        { "5", "8" },
+        { "16.667", "8" },
+        { "50", "8" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_same_map_gives_the_same_run_at_any_frame_step_and_speed(string frameMs, string speed)
+    {
+        var reference = Cli.run("sim", "--map", Heap, "--for", "6000", "--frame-ms", "16.667", "--speed", "1");
+        var run = Cli.run("sim", "--map", Heap, "--for", "6000", "--frame-ms", frameMs, "--speed", speed);
+
+        Assert.Equal(0, run.exitCode);
+        Assert.Equal(reference.output, run.output);
+    }
+
+    [Fact]
+    public void The_run_is_cut_in_the_middle_of_the_settling()
+    {
+        // Cutting the same heap earlier gives another cave: the comparison above is not of a cave at rest only.
+        var early = Cli.run("sim", "--map", Heap, "--for", "700").json.GetProperty("elements").GetString();
+        var late = Cli.run("sim", "--map", Heap, "--for", "6000").json.GetProperty("elements").GetString();
+        Assert.NotEqual(early, late);
+    }
+}
