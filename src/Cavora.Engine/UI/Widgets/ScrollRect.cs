@@ -74,7 +74,8 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         if (content is null) return;
         _dragging = true;
         velocity = Vector2.zero;
-        _dragStartPointer = eventData.position;
+        // From where the finger went down, so the row under it stays under it once the drag takes over.
+        _dragStartPointer = eventData.pressPosition;
         _dragStartContent = content.anchoredPosition;
     }
 
