@@ -1,20 +1,12 @@
 namespace Cavora.Engine.Tests;
 
-/// <summary>A fresh engine with a 1280×720 window, and helpers that build widgets and move fingers over them.</summary>
+/// <summary>A fresh engine (its window 1280×720), and helpers that build widgets and move fingers over them.</summary>
 public abstract class UITest : EngineTest
 {
-    protected UITest() => SetScreen(1280, 720);
-
-    public override void Dispose()
-    {
-        SetScreen(1280, 720);
-        base.Dispose();
-    }
-
     protected static void SetScreen(int width, int height)
     {
-        Canvas.screenWidth = width;
-        Canvas.screenHeight = height;
+        Screen.width = width;
+        Screen.height = height;
     }
 
     protected static Canvas MakeCanvas(string name = "Canvas", int sortingOrder = 0)

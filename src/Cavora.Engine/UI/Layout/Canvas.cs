@@ -1,20 +1,18 @@
 namespace Cavora.Engine;
 
 /// <summary>
-/// The root of a tree of widgets drawn over the whole window. Widgets below it are laid out in reference units that
-/// <see cref="scaleFactor"/> turns into pixels. Canvases with a larger <see cref="sortingOrder"/> are drawn on top and
-/// take pointer events first; on a tie the canvas created later is on top.
+/// The root of a tree of widgets drawn over the whole window (<see cref="Screen"/>'s size). Widgets below it are laid out in reference units that
+/// <see cref="scaleFactor"/> turns into pixels. Canvases drawn with a camera lie under the overlay canvases; among
+/// either kind, a larger <see cref="sortingOrder"/> is drawn on top and takes pointer events first, and on a tie the
+/// canvas created later is on top.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
     private readonly List<Graphic> _graphics = new();
     private RectTransform? _rect;
     private int _sortingOrder;
-
-    /// <summary>The window size in pixels that canvases lay out against; the host sets it when the window changes.</summary>
-    public static int screenWidth { get; set; } = 1280;
-
-    public static int screenHeight { get; set; } = 720;
+    private RenderMode _renderMode;
+    private Camera? _worldCamera;
 
     /// <summary>Every enabled root canvas, back to front: the host draws them in this order.</summary>
     public static IReadOnlyList<Canvas> allCanvases => CanvasRegistry.ordered;
@@ -53,6 +51,30 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    public RenderMode renderMode
+    {
+        get => _renderMode;
+        set
+        {
+            _renderMode = value;
+            CanvasRegistry.MarkDirty();
+        }
+    }
+
+    /// <summary>The camera a <see cref="RenderMode.ScreenSpaceCamera"/> canvas is drawn with; without one it is an overlay.</summary>
+    public Camera? worldCamera
+    {
+        get => Exists(_worldCamera) ? _worldCamera : null;
+        set
+        {
+            _worldCamera = value;
+            CanvasRegistry.MarkDirty();
+        }
+    }
+
+    /// <summary>Drawn with a camera (under the overlays) rather than over everything.</summary>
+    public bool drawsWithCamera => _renderMode == RenderMode.ScreenSpaceCamera && worldCamera is not null;
+
     public RectTransform rectTransform => _rect ??= RectTransform.Of(gameObject);
 
     /// <summary>The outermost enabled canvas above (or this one); its scale and order apply to everything inside.</summary>
@@ -75,7 +97,7 @@ public sealed class Canvas : Behaviour
         get
         {
             var root = rootCanvas;
-            return root == this ? ScaleFor(screenWidth, screenHeight) : root.scaleFactor;
+            return root == this ? ScaleFor(Screen.width, Screen.height) : root.scaleFactor;
         }
     }
 
@@ -85,7 +107,7 @@ public sealed class Canvas : Behaviour
         get
         {
             var s = scaleFactor;
-            return new Vector2(screenWidth / s, screenHeight / s);
+            return new Vector2(Screen.width / s, Screen.height / s);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Cavora.Engine;
 /// <summary>
 /// The enabled canvases and, for each root canvas, its enabled graphics in hierarchy order (a parent before its
 /// children, earlier siblings first). Rebuilt only when a graphic or canvas is enabled or disabled, a sorting order
-/// changes or any transform moves in the hierarchy, so the host's walk each frame allocates nothing.
+/// or render mode changes or any transform moves in the hierarchy, so the host's walk each frame allocates nothing.
 /// </summary>
 internal static class CanvasRegistry
 {
@@ -11,7 +11,9 @@ internal static class CanvasRegistry
     private static readonly List<Canvas> Ordered = new();
     private static readonly Comparison<Canvas> BackToFront = static (a, b) =>
     {
-        var c = a.sortingOrder.CompareTo(b.sortingOrder);
+        var c = b.drawsWithCamera.CompareTo(a.drawsWithCamera);
+        if (c != 0) return c;
+        c = a.sortingOrder.CompareTo(b.sortingOrder);
         return c != 0 ? c : a.creationId.CompareTo(b.creationId);
     };
     private static bool _dirty = true;

@@ -141,7 +141,7 @@ public sealed class RectTransform : Component
         var parent = parentRect;
         if (parent is not null) return parent.rect;
         var c = GetComponent<Canvas>();
-        return c is null ? new Rect(0, 0, Canvas.screenWidth, Canvas.screenHeight) : new Rect(0, 0, c.canvasSize.x, c.canvasSize.y);
+        return c is null ? new Rect(0, 0, Screen.width, Screen.height) : new Rect(0, 0, c.canvasSize.x, c.canvasSize.y);
     }
 
     /// <summary>
@@ -165,7 +165,7 @@ public sealed class RectTransform : Component
         var parent = parentRect;
         if (parent is null)
         {
-            parentLocal = new Rect(0, 0, Canvas.screenWidth, Canvas.screenHeight);
+            parentLocal = new Rect(0, 0, Screen.width, Screen.height);
             parentOrigin = Vector2.zero;
             parentScale = Vector2.one;
         }

@@ -56,6 +56,19 @@ public class CanvasTests : UITest
     }
 
     [Fact]
+    public void Canvases_drawn_with_a_camera_lie_under_the_overlays_whatever_their_order()
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        var dialog = MakeCanvas("dialog", sortingOrder: 50);
+        MakeCanvas("overlay");
+        var noCamera = MakeCanvas("noCamera", sortingOrder: 60);
+        dialog.renderMode = RenderMode.ScreenSpaceCamera;
+        dialog.worldCamera = camera;
+        noCamera.renderMode = RenderMode.ScreenSpaceCamera;
+        Assert.Equal(new[] { "dialog", "overlay", "noCamera" }, Canvas.allCanvases.Select(c => c.name));
+    }
+
+    [Fact]
     public void Walking_the_drawing_lists_allocates_nothing_once_they_are_built()
     {
         var canvas = MakeCanvas();
