@@ -80,8 +80,11 @@ public sealed class EventSystem : Behaviour
         {
             var touch = Input.GetTouch(i);
             touchZero |= touch.fingerId == 0;
+            var data = Get(touch.fingerId);
+            // A finger the system took away (the window lost focus) lets go of what it pressed without clicking it.
+            if (touch.phase == TouchPhase.Canceled) data.eligibleForClick = false;
             var lifted = touch.phase is TouchPhase.Ended or TouchPhase.Canceled;
-            Process(Get(touch.fingerId), touch.position, touch.phase == TouchPhase.Began, lifted, hovers: false);
+            Process(data, touch.position, touch.phase == TouchPhase.Began, lifted, hovers: false);
         }
         _mouseUsed |= Input.mousePosition != Vector3.zero || Input.GetMouseButton(0) || Input.GetMouseButtonUp(0);
         // A host that reports the primary button as finger 0 as well is followed by its touches alone.

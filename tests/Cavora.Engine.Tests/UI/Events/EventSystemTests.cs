@@ -133,6 +133,18 @@ public class EventSystemTests : UITest
     }
 
     [Fact]
+    public void A_finger_taken_away_by_the_system_releases_without_a_click()
+    {
+        Widget(MakeCanvas(), "a");
+        host.RunFrame();
+        Down(150, 150);
+        InputEvents.ReleaseAll();
+        host.RunFrame();
+        host.RunFrame();
+        Assert.Equal(new[] { "a:enter", "a:down", "a:up", "a:exit" }, _log);
+    }
+
+    [Fact]
     public void A_drag_starts_past_the_threshold_and_cancels_the_click_of_the_pressed_child()
     {
         var list = Widget(MakeCanvas(), "list", 0, 0, 600, 600);
