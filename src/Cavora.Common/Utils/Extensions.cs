@@ -59,6 +59,24 @@ public static class Extensions
     /// <summary>Each component to the nearest whole number, halves to the even one.</summary>
     public static Vector3 RoundToInt(this Vector3 v) => new(Mathf.Round(v.x), Mathf.Round(v.y), Mathf.Round(v.z));
 
+    /// <summary>
+    /// The enabled colliders on the mask's layers that meet this box collider's world box, itself included when
+    /// its layer is in the mask. Only box colliders can ask; any other kind logs an error and finds nothing.
+    /// </summary>
+    public static Collider2D[] Overlap(this Collider2D collider, int layerMask)
+    {
+        if (collider is not BoxCollider2D box)
+        {
+            Debug.LogError("Overlap not supported for this collider");
+            return [];
+        }
+        var corners = BoxOverlap.Corners(box);
+        return Collider2D.All
+            .Where(c => (layerMask & (1 << c.gameObject.layer)) != 0)
+            .Where(c => c is BoxCollider2D other && BoxOverlap.Intersects(corners, BoxOverlap.Corners(other)))
+            .ToArray();
+    }
+
     public static bool IsNullOrEmpty<T>(this T[]? array) => array is null || array.Length == 0;
 
     public static bool IsNullOrEmpty<T>(this T[,]? array) =>

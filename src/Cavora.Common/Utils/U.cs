@@ -53,6 +53,17 @@ public static class U
         }
     }
 
+    /// <summary>
+    /// True when Escape went down in this frame and no other caller has answered it yet: the first caller of
+    /// a frame takes the press, the others hear false.
+    /// </summary>
+    public static bool ClickBackButton()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape) || lastBackButtonClick == Time.unscaledTime) return false;
+        lastBackButtonClick = Time.unscaledTime;
+        return true;
+    }
+
     public static void RunNextFrame(Behaviour? component, Action action) => RunAfterFrames(component, action, 1);
 
     /// <summary>Runs <paramref name="action"/> in the first frame numbered at least <paramref name="numFrames"/> past this one.</summary>

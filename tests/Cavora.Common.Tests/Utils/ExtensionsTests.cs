@@ -147,4 +147,32 @@ public class ExtensionsTests : EngineTest
         Assert.Equal(0, map.TryGetValue("zz"));
         Assert.Null(new Dictionary<int, string>().TryGetValue(1));
     }
+
+    private static BoxCollider2D Box(string name, float x, float y, float rotation = 0, int layer = 0)
+    {
+        var go = new GameObject(name) { layer = layer };
+        go.transform.position = new Vector3(x, y, 0);
+        go.transform.rotation = rotation;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(2, 2);
+        return box;
+    }
+
+    [Fact]
+    public void OverlapFindsTheBoxesThatMeetThisOneOnTheMasksLayers()
+    {
+        var probe = Box("probe", 0, 0);
+        Box("touching", 2, 0);
+        Box("apart", 2.1f, 0);
+        Box("turnedCorner", 2.3f, 0, 45);
+        Box("turnedApart", 2.5f, 0, 45);
+        Box("otherLayer", 0.5f, 0, layer: 3);
+        Box("disabled", 0, 0.5f).enabled = false;
+        var shifted = Box("shiftedIn", 4, 0);
+        shifted.offset = new Vector2(-2.5f, 0);
+
+        var found = probe.Overlap(~(1 << 3)).Select(c => c.gameObject.name);
+        Assert.Equal(["probe", "touching", "turnedCorner", "shiftedIn"], found);
+        Assert.Contains("otherLayer", probe.Overlap(Physics2D.AllLayers).Select(c => c.gameObject.name));
+    }
 }

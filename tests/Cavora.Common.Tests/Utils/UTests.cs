@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora.Common.Tests.Utils;
@@ -16,5 +17,22 @@ public class UTests : EngineTest
         Assert.Equal(number, U.isNumber(c));
         Assert.Equal(value, U.toInt(c));
         Assert.Equal(c, U.toChar(value));
+    }
+
+    [Fact]
+    public void Only_the_first_caller_of_a_frame_takes_a_back_press()
+    {
+        InputEvents.KeyDown(KeyCode.Escape);
+        host.RunFrame();
+        Assert.True(U.ClickBackButton());
+        Assert.False(U.ClickBackButton());
+
+        host.RunFrame();
+        Assert.False(U.ClickBackButton());
+
+        InputEvents.KeyUp(KeyCode.Escape);
+        InputEvents.KeyDown(KeyCode.Escape);
+        host.RunFrame();
+        Assert.True(U.ClickBackButton());
     }
 }
