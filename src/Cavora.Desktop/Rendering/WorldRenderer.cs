@@ -1,0 +1,94 @@
+using Cavora.Engine;
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Cavora.Desktop.Rendering;
+
+/// <summary>
+/// The world through the main camera: every live sprite and text mesh on a layer the camera shows, back to front
+/// (larger z first, then smaller sorting order), each drawn by its material's style.
+/// </summary>
+public sealed class WorldRenderer
+{
+    private static readonly Comparison<Renderer> BackToFront = Renderer.CompareDrawOrder;
+    private readonly List<Renderer> _drawList = new();
+    private readonly GpuTextures _textures;
+    private readonly TextDrawer _text;
+    private readonly DrawStyles _styles;
+
+    public WorldRenderer(GpuTextures textures, TextDrawer text, DrawStyles styles)
+    {
+        _textures = textures;
+        _text = text;
+        _styles = styles;
+    }
+
+    public void Draw(Batch batch, Camera camera, int width, int height)
+    {
+        var view = new ViewMapping(camera.transform.position, camera.orthographicSize, width, height);
+        _drawList.Clear();
+        var all = Renderer.All;
+        for (var i = 0; i < all.Count; i++)
+            if ((camera.cullingMask & (1 << all[i].gameObject.layer)) != 0) _drawList.Add(all[i]);
+        _drawList.Sort(BackToFront);
+
+        batch.Begin();
+        foreach (var renderer in _drawList)
+        {
+            if (renderer is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
+            else if (renderer is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
+        }
+        batch.End();
+    }
+
+    private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
+    {
+        if (renderer.sprite is not { } sprite || _textures.Get(sprite.texture) is not { } texture) return;
+        var source = new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height);
+        var transform = renderer.transform;
+        var scale = transform.lossyScale;
+        var effects = SpriteEffects.None;
+        if (renderer.flipX != scale.x < 0) effects |= SpriteEffects.FlipHorizontally;
+        if (renderer.flipY != scale.y < 0) effects |= SpriteEffects.FlipVertically;
+        var colour = Colors.Premultiplied(renderer.color);
+
+        SpriteDraw draw;
+        if (transform.rotation == 0)
+        {
+            var destination = view.ToScreen(renderer.bounds);
+            if (!view.IsVisible(destination)) return;
+            draw = SpriteDraw.Covering(texture, source, destination, colour, effects);
+        }
+        else
+        {
+            var p = transform.position;
+            var texel = view.PixelsPerUnit / sprite.pixelsPerUnit;
+            draw = new SpriteDraw
+            {
+                texture = texture,
+                source = source,
+                position = new XnaVector2(view.ScreenX(p.x), view.ScreenY(p.y)),
+                origin = new XnaVector2(sprite.pivot.x * source.Width, (1 - sprite.pivot.y) * source.Height),
+                scale = new XnaVector2(texel * MathF.Abs(scale.x), texel * MathF.Abs(scale.y)),
+                rotation = -transform.rotation * MathF.PI / 180,
+                colour = colour,
+                effects = effects,
+            };
+        }
+        _styles.For(renderer.sharedMaterial).Draw(batch, draw, renderer);
+    }
+
+    private void DrawTextMesh(SpriteBatch batch, TextMesh mesh, in ViewMapping view)
+    {
+        if (_text.Font is not { } font || mesh.text.Length == 0) return;
+        var perFontPixel = mesh.fontSize > 0 ? (float)mesh.fontSize / font.lineHeight : 1f;
+        var worldScale = MathF.Abs(mesh.transform.lossyScale.y);
+        var scale = System.Math.Max(1, (int)MathF.Round(mesh.characterSize * perFontPixel * worldScale * view.PixelsPerUnit));
+        var size = font.MeasureString(mesh.text, scale);
+        var p = mesh.transform.position;
+        var left = view.ScreenX(p.x) - (int)(TextAnchors.Column(mesh.anchor) * size.x / 2);
+        var top = view.ScreenY(p.y) - (int)(TextAnchors.Row(mesh.anchor) * size.y / 2);
+        _text.Draw(batch, mesh.text, left, top, scale, 0, TextAnchors.Alignment(mesh.anchor), Colors.Premultiplied(mesh.color));
+    }
+}
