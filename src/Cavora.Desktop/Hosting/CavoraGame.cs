@@ -55,6 +55,7 @@ public sealed class CavoraGame : Game
             _input.LoseFocus();
             EngineLoop.SetApplicationPaused(true);
         };
+        ApplicationHooks.Install(Exit, _dataDir, Environment.GetEnvironmentVariable);
         _renderer = new SceneRenderer(GraphicsDevice);
         EngineLoop.Render = _renderer.Draw;
         SceneManager.LoadScene(ScreenRegistry.First);
@@ -69,6 +70,8 @@ public sealed class CavoraGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        var size = GraphicsDevice.PresentationParameters;
+        WindowSize.Apply(size.BackBufferWidth, size.BackBufferHeight, _graphics.IsFullScreen);
         EngineLoop.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
         _framesDrawn++;
         var last = _options.Frames > 0 && _framesDrawn >= _options.Frames;

@@ -2,13 +2,147 @@ using Cavora.Engine;
 
 namespace Cavora.Desktop.Screens;
 
-/// <summary>A screen that shows what the host can draw: sprites through the camera, an animation, widgets and text.</summary>
+/// <summary>
+/// A screen that shows what the host can draw: tiles and loose things through the camera (mirrored, faded,
+/// turned, in front of one another), an animation, text in the world, widgets, and the pixel font at three sizes.
+/// Shown until the menus exist.
+/// </summary>
 public static class TestScreen
 {
     public const string Name = "test";
 
+    /// <summary>Half the view's height in world units: 32-pixel tiles show at 64 pixels in a 720-pixel window.</summary>
+    public const float CameraSize = 5.625f;
+
+    public const string FontSample = "¿Jugamos? ¡Sí! áéíóú ñ ü ← ↑ → ↓";
+
+    /// <summary>Where the three sizes of text start, in reference pixels from the top-left.</summary>
+    public const float TextLeft = 40;
+    public static readonly float[] TextTops = [20, 44, 84];
+
+    /// <summary>The row of walls along the bottom: world x from <see cref="WallFrom"/> to <see cref="WallTo"/> at y <see cref="WallY"/>.</summary>
+    public const int WallFrom = -9;
+    public const int WallTo = 2;
+    public const int WallY = -4;
+
+    /// <summary>The button, in reference pixels from the top-left.</summary>
+    public static readonly Rect ButtonRect = new(880, 200, 240, 56);
+
     public static void Build()
     {
-        new GameObject("Test screen");
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        camera.orthographicSize = CameraSize;
+        camera.backgroundColor = new Color(0.07f, 0.055f, 0.086f);
+        camera.transform.position = new Vector3(0, 0, -10);
+
+        BuildWorld();
+        BuildWidgets();
+    }
+
+    private static void BuildWorld()
+    {
+        for (var x = WallFrom; x <= WallTo; x++) Tile("Sprites/World/wall", x, WallY);
+        Tile("Sprites/World/solid", -9, -3);
+        Tile("Sprites/World/grass", -8, -3);
+        Tile("Sprites/World/grass", -7, -3);
+        Tile("Sprites/Elements/Rocks/rock1", -6, -3);
+        Tile("Sprites/Elements/Rocks/rock2", -5, -3).flipX = true;
+        for (var gem = 0; gem < 8; gem++) Tile($"Sprites/Elements/Diamonds/diamond{gem}", -4 + gem, -3);
+
+        Tile("Sprites/Elements/Key/key", -8, -1).transform.rotation = 30;
+        Tile("Sprites/Elements/Eggs/egg", -6, -1).color = new Color(1, 1, 1, 0.5f);
+        Tile("Sprites/Elements/Rocks/rock1", -4, -1);
+        var inFront = Tile("Sprites/Elements/Diamonds/diamond2", -3.5f, -1.25f);
+        inFront.transform.position = new Vector3(-3.5f, -1.25f, -1);
+        var big = Tile("Sprites/Elements/Bombs/bomb1", 0.5f, 0.5f);
+        big.transform.localScale = new Vector3(2, 2, 1);
+
+        var swirl = Tile("Sprites/Elements/Teleports/teleport", -1, -1);
+        swirl.gameObject.AddComponent<Animator>().runtimeAnimatorController = SheetAnimation("Sprites/Elements/Teleports/swirl");
+
+        var label = new GameObject("World label").AddComponent<TextMesh>();
+        label.text = "TextMesh ¡hola!";
+        label.characterSize = 1f / 32;
+        label.transform.position = new Vector3(-9.5f, 2, 0);
+    }
+
+    private static SpriteRenderer Tile(string sprite, float x, float y)
+    {
+        var renderer = new GameObject(sprite).AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(sprite);
+        renderer.transform.position = new Vector3(x, y, 0);
+        return renderer;
+    }
+
+    /// <summary>Every sprite of a sheet, in order, as one looping state.</summary>
+    private static AnimatorController SheetAnimation(string sheet)
+    {
+        var frames = Resources.LoadAll<Sprite>(sheet).Select(s => sheet + "/" + s.name).ToArray();
+        return new AnimatorController(sheet, [], [new AnimatorState("loop", frames, frameRate: 10)]);
+    }
+
+    private static void BuildWidgets()
+    {
+        var canvas = WidgetKit.Canvas("Test canvas");
+        for (var i = 0; i < TextTops.Length; i++)
+        {
+            var scale = i + 1;
+            WidgetKit.Label(canvas, $"Text {scale}x", $"{scale}x {FontSample}", 12 * scale, TextLeft, TextTops[i], 1200, 12 * scale);
+        }
+
+        var ink = new Color(0.95f, 0.9f, 0.8f);
+        var panel = WidgetKit.Place<Image>(canvas, "Panel", 860, 180, 380, 320);
+        panel.color = new Color(0.16f, 0.13f, 0.2f, 0.85f);
+        panel.raycastTarget = false;
+
+        var button = WidgetKit.Place<Button>(canvas, "Button", ButtonRect.x, ButtonRect.y, ButtonRect.width, ButtonRect.height);
+        var face = button.gameObject.AddComponent<Image>();
+        face.color = new Color(0.85f, 0.55f, 0.2f);
+        button.targetGraphic = face;
+        WidgetKit.CentredLabel(button, "Button", 24, new Color(0.1f, 0.07f, 0.05f));
+        button.onClick.AddListener(() => Debug.Log("Button clicked"));
+
+        var slider = WidgetKit.Place<Slider>(canvas, "Slider", 880, 280, 320, 24);
+        var track = slider.gameObject.AddComponent<Image>();
+        track.color = new Color(0.3f, 0.27f, 0.35f);
+        var fill = WidgetKit.Fill<Image>(slider, "Fill", 4);
+        fill.color = new Color(0.3f, 0.75f, 0.9f);
+        fill.raycastTarget = false;
+        slider.fillRect = fill.rectTransform;
+        slider.value = 0.6f;
+        slider.onValueChanged.AddListener(v => Debug.Log($"Slider: {v:0.00}"));
+
+        var toggle = WidgetKit.Place<Toggle>(canvas, "Toggle", 880, 330, 32, 32);
+        var box = toggle.gameObject.AddComponent<Image>();
+        box.color = ink;
+        toggle.targetGraphic = box;
+        var tick = WidgetKit.Fill<Image>(toggle, "Tick", 7);
+        tick.color = new Color(0.2f, 0.6f, 0.3f);
+        tick.raycastTarget = false;
+        toggle.graphic = tick;
+        toggle.isOn = true;
+        toggle.onValueChanged.AddListener(on => Debug.Log($"Toggle: {on}"));
+        WidgetKit.Label(canvas, "Toggle label", "Toggle", 24, 924, 334, 200, 24).color = ink;
+
+        var field = WidgetKit.Place<InputField>(canvas, "Input field", 880, 384, 320, 44);
+        var fieldFace = field.gameObject.AddComponent<Image>();
+        fieldFace.color = new Color(0.1f, 0.08f, 0.12f);
+        field.targetGraphic = fieldFace;
+        var typed = WidgetKit.Fill<Text>(field, "Text", 10);
+        typed.fontSize = 24;
+        typed.alignment = TextAnchor.MiddleLeft;
+        typed.color = ink;
+        typed.raycastTarget = false;
+        field.textComponent = typed;
+        var hint = WidgetKit.Fill<Text>(field, "Placeholder", 10);
+        hint.text = "Type here";
+        hint.fontSize = 24;
+        hint.alignment = TextAnchor.MiddleLeft;
+        hint.color = new Color(0.5f, 0.47f, 0.55f);
+        hint.raycastTarget = false;
+        field.placeholder = hint;
+        field.onEndEdit.AddListener(t => Debug.Log($"Input field: {t}"));
+
+        canvas.gameObject.AddComponent<KeyLogger>().button = button.rectTransform;
     }
 }

@@ -1,0 +1,34 @@
+using Cavora.Engine;
+using EngineInput = Cavora.Engine.Input;
+
+namespace Cavora.Desktop.Screens;
+
+/// <summary>
+/// Writes every key that goes down and all typed text to the log, so a run shows what reached the engine;
+/// Escape quits. Tells once, at its first frame, where its button is in window pixels from the top-left.
+/// </summary>
+public sealed class KeyLogger : Behaviour
+{
+    private const int HighestKeyCode = (int)KeyCode.Joystick8Button19;
+
+    public RectTransform? button { get; set; }
+
+    private bool _announced;
+
+    protected override void Update()
+    {
+        if (!_announced)
+        {
+            _announced = true;
+            var centre = button?.screenRect.center ?? Vector2.zero;
+            Debug.Log($"Test screen ready, button at {(int)centre.x},{Screen.height - 1 - (int)centre.y}");
+        }
+        if (EngineInput.anyKeyDown)
+        {
+            for (var code = 0; code <= HighestKeyCode; code++)
+                if (EngineInput.GetKeyDown((KeyCode)code)) Debug.Log($"Key down: {code} {(KeyCode)code}");
+        }
+        if (EngineInput.inputString.Length > 0) Debug.Log($"Typed: {EngineInput.inputString.Replace("\b", "\\b").Replace("\n", "\\n")}");
+        if (EngineInput.GetKeyDown(KeyCode.Escape)) Application.Quit();
+    }
+}
