@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora.Desktop.Hosting;
 
-/// <summary>Tells the engine how big the window is, before every frame, so layouts and cameras follow a resize at once.</summary>
+/// <summary>Tells the engine how big the window is, before every frame, so canvases and cameras follow a resize at once.</summary>
 public static class WindowSize
 {
     public static void Apply(int width, int height, bool fullScreen)
@@ -10,8 +10,6 @@ public static class WindowSize
         Screen.width = width;
         Screen.height = height;
         Screen.fullScreen = fullScreen;
-        Canvas.screenWidth = width;
-        Canvas.screenHeight = height;
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
