@@ -74,6 +74,12 @@ public class InputField : Selectable
         onEndEdit.Invoke(_text);
     }
 
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        base.OnPointerDown(eventData);
+        ActivateInputField();
+    }
+
     public override void OnSelect() => ActivateInputField();
 
     public override void OnDeselect() => DeactivateInputField();

@@ -96,10 +96,11 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (IsInteractable()) EventSystem.current.SetSelectedGameObject(gameObject);
     }
 
+    /// <summary>Only widgets that take the keyboard (a text field) become selected by a press, so a button shows its
+    /// normal colour again once the finger lifts.</summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (!_pressing.Contains(eventData.pointerId)) _pressing.Add(eventData.pointerId);
-        Select();
     }
 
     public virtual void OnPointerUp(PointerEventData eventData) => _pressing.Remove(eventData.pointerId);

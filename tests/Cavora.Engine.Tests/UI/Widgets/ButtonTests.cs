@@ -85,6 +85,8 @@ public class ButtonTests : UITest
         Assert.Equal(new Color(0.5f, 0, 0, 1), image.GetDrawColor());
 
         Up(150, 150);
+        host.RunFor(0.2);
+        Assert.Equal(new Color(1, 0, 0, 1), image.GetDrawColor());
         button.interactable = false;
         host.RunFor(0.2);
         Assert.Equal(new Color(1, 0, 0, 0.25f), image.GetDrawColor());
