@@ -140,6 +140,25 @@ public class SqlitePreferenceStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_row_of_an_unknown_kind_is_left_out_with_a_warning_and_the_file_kept()
+    {
+        using (var store = new SqlitePreferenceStore(_path)) store.Set("good", PreferenceValue.Of(3));
+        using (var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false }.ToString()))
+        {
+            other.Open();
+            using var c = other.CreateCommand();
+            c.CommandText = "INSERT INTO prefs (key, kind, value) VALUES ('odd', 9, x'00')";
+            c.ExecuteNonQuery();
+        }
+
+        using var again = new SqlitePreferenceStore(_path);
+        Assert.Equal(PreferenceValue.Of(3), Get(again, "good"));
+        Assert.False(again.HasKey("odd"));
+        Assert.Equal(["Preference 'odd' has an unknown kind 9 and is left out"], log.Messages);
+        Assert.False(File.Exists(_path + ".corrupt-1"));
+    }
+
+    [Fact]
     public void A_missing_folder_is_created()
     {
         var path = _folder.File(Path.Combine("a", "b", "prefs.db"));
