@@ -21,12 +21,6 @@ public class Diamond : CanMoveElement
         Counter.catchDiamond();
     }
 
-    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction)
-    {
-        if (base.tryMoveToThis(movingElement, direction)) return true;
-        if (!isSmashedBy(movingElement, direction)) return false;
-        destroyElement(0);
-        Sounds.playSound(Sounds.ESound.diamondBreak, 1f);
-        return true;
-    }
+    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) =>
+        collectOrBreak(movingElement, direction);
 }

@@ -22,7 +22,9 @@ public abstract class CanMoveElement : ElementInterface
     public override void somethingChange() => checkDrop();
 
     /// <summary>Things the player collects: a player walking (or being fallen) into them takes them.</summary>
-    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction)
+    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => takenByPlayer(movingElement);
+
+    private bool takenByPlayer(CanMoveElement movingElement)
     {
         if (!Util.isGroup(movingElement.group, EElementGroup.player)) return false;
         playerCatchIt((PlayerBase)movingElement);
@@ -48,6 +50,16 @@ public abstract class CanMoveElement : ElementInterface
         moving = false;
         checkDrop(true);
         if (!moving) Sounds.playSound(sound, volume);
+    }
+
+    /// <summary>The rule of gems, keys and sand clocks: a player takes them; a hard rock falling on them smashes them.</summary>
+    protected bool collectOrBreak(CanMoveElement movingElement, EDirection direction)
+    {
+        if (takenByPlayer(movingElement)) return true;
+        if (!isSmashedBy(movingElement, direction)) return false;
+        destroyElement(0);
+        Sounds.playSound(Sounds.ESound.diamondBreak, 1f);
+        return true;
     }
 
     public virtual void checkDrop() => checkDrop(false);

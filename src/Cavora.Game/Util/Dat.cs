@@ -37,5 +37,11 @@ public static class Dat
     {
         [EElement.diamond] = typeof(Diamond),
         [EElement.rock] = typeof(Rock),
+        [EElement.bomb] = typeof(Bomb),
+        [EElement.bombBig] = typeof(BombBig),
+        [EElement.bombProximity] = typeof(BombProximity),
+        [EElement.grass] = typeof(Grass),
+        [EElement.wall] = typeof(Wall),
+        [EElement.rock2] = typeof(Rock2),
     };
 }
