@@ -1,11 +1,15 @@
 using Cavora.ArtGen;
 using Cavora.ArtGen.Output;
+using Cavora.ArtGen.Sound;
 
-// cavora-artgen [--content DIR] [--contact FILE.png]
+// cavora-artgen [--content DIR] [--sounds] [--contact FILE.png [--filter TEXT] [--scale N]]
 // Regenerates the game's pictures, animations and sounds under content/ (only files whose bytes changed are
 // rewritten) and, on request, a contact sheet of every picture.
 var contentDir = Path.Combine(FindRepoRoot(), "content");
 string? contact = null;
+var filter = "";
+var sounds = false;
+var scale = 2;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -16,8 +20,18 @@ for (var i = 0; i < args.Length; i++)
         case "--contact" when i + 1 < args.Length:
             contact = args[++i];
             break;
+        case "--sounds":
+            sounds = true;
+            break;
+        case "--filter" when i + 1 < args.Length:
+            filter = args[++i];
+            break;
+        case "--scale" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s) && s > 0:
+            scale = s;
+            i++;
+            break;
         default:
-            Console.Error.WriteLine($"unknown argument \"{args[i]}\"; usage: cavora-artgen [--content DIR] [--contact FILE.png]");
+            Console.Error.WriteLine($"unknown argument \"{args[i]}\"; usage: cavora-artgen [--content DIR] [--sounds] [--contact FILE.png [--filter TEXT] [--scale N]]");
             return 2;
     }
 }
@@ -25,9 +39,12 @@ for (var i = 0; i < args.Length; i++)
 var content = Generator.Build();
 var written = content.WriteTo(contentDir);
 Console.WriteLine($"{content.Files.Count} files, {written} written to {contentDir}");
+if (sounds)
+    foreach (var (file, bytes) in content.Files.Where(f => f.Key.EndsWith(".wav", StringComparison.Ordinal)))
+        Console.WriteLine($"{file,-28} {WavStats.Of(bytes)}");
 if (contact is not null)
 {
-    File.WriteAllBytes(contact, PngFile.Encode(ContactSheet.Draw(content)));
+    File.WriteAllBytes(contact, PngFile.Encode(ContactSheet.Draw(content, filter, scale)));
     Console.WriteLine($"contact sheet {contact}");
 }
 return 0;

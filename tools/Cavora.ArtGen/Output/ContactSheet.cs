@@ -5,16 +5,17 @@ namespace Cavora.ArtGen.Output;
 /// <summary>All pictures of a run side by side at 2x on the cave's dark floor, to judge them at a glance.</summary>
 internal static class ContactSheet
 {
-    private const int Scale = 2;
     private const int Width = 1400;
 
-    public static Canvas Draw(ContentSet content)
+    /// <summary>The pictures whose path contains <paramref name="filter"/>, enlarged <paramref name="scale"/> times.</summary>
+    public static Canvas Draw(ContentSet content, string filter = "", int scale = 2)
     {
         var placed = new List<(Canvas picture, int x, int y)>();
         int x = 8, y = 8, rowHeight = 0;
-        foreach (var (_, picture) in content.Pictures)
+        foreach (var (path, picture) in content.Pictures)
         {
-            var w = picture.Width * Scale;
+            if (!path.Contains(filter, StringComparison.Ordinal)) continue;
+            var w = picture.Width * scale;
             if (x + w + 8 > Width)
             {
                 x = 8;
@@ -23,14 +24,14 @@ internal static class ContactSheet
             }
             placed.Add((picture, x, y));
             x += w + 8;
-            rowHeight = Math.Max(rowHeight, picture.Height * Scale);
+            rowHeight = Math.Max(rowHeight, picture.Height * scale);
         }
         var sheet = new Canvas(Width, y + rowHeight + 8).Fill(0, 0, Width, y + rowHeight + 8, 'K');
         foreach (var (picture, px, py) in placed)
-            for (var yy = 0; yy < picture.Height * Scale; yy++)
-                for (var xx = 0; xx < picture.Width * Scale; xx++)
+            for (var yy = 0; yy < picture.Height * scale; yy++)
+                for (var xx = 0; xx < picture.Width * scale; xx++)
                 {
-                    var v = picture[xx / Scale, yy / Scale];
+                    var v = picture[xx / scale, yy / scale];
                     if (v != 0) sheet[px + xx, py + yy] = v;
                 }
         return sheet;

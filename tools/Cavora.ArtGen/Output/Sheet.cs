@@ -26,8 +26,26 @@ internal sealed class Sheet
         return this;
     }
 
-    /// <summary>The resource path of one frame, as animators and the game name it.</summary>
-    public string FramePath(string name) => ResourcePath + "/" + name;
+    /// <summary>Adds the pictures as NAME_0, NAME_1 ... and returns them as a clip for an animation state.</summary>
+    public Clip AddClip(string name, IEnumerable<Canvas> pictures, float frameRate, bool loop)
+    {
+        var frames = new List<string>();
+        foreach (var picture in pictures)
+        {
+            var frame = $"{name}_{frames.Count}";
+            Add(frame, picture);
+            frames.Add(frame);
+        }
+        return new Clip(name, ResourcePath, frames, frameRate, loop);
+    }
+
+    /// <summary>Frames already in the sheet, by name, as a clip.</summary>
+    public Clip ClipOf(string name, float frameRate, bool loop, params string[] frames)
+    {
+        foreach (var f in frames)
+            if (!_frames.Exists(x => x.Name == f)) throw new InvalidOperationException($"{ResourcePath} has no frame {f}");
+        return new Clip(name, ResourcePath, frames, frameRate, loop);
+    }
 
     public void WriteTo(ContentSet content)
     {

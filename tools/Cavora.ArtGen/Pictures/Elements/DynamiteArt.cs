@@ -73,16 +73,18 @@ internal static class DynamiteArt
         return c;
     }
 
-    public static void Write(ContentSet content)
+    /// <summary>Writes the pictures; the clips are "small", "big" (lit) and "sparks".</summary>
+    public static IReadOnlyList<Clip> Write(ContentSet content)
     {
         content.AddPicture(ResourceTable.Dynamite, Stick());
         content.AddPicture(ResourceTable.DynamiteBig, BigBundle());
         var lit = new Sheet(ResourceTable.DynamiteLit);
-        for (var f = 0; f < LitFrames; f++) lit.Add("small" + f, Lit(false, f));
-        for (var f = 0; f < LitFrames; f++) lit.Add("big" + f, Lit(true, f));
+        var small = lit.AddClip("small", Enumerable.Range(0, LitFrames).Select(f => Lit(false, f)), 12, true);
+        var big = lit.AddClip("big", Enumerable.Range(0, LitFrames).Select(f => Lit(true, f)), 12, true);
         lit.WriteTo(content);
         var fx = new Sheet(ResourceTable.DynamiteEffects).Add("black", Black());
-        for (var f = 0; f < LitFrames; f++) fx.Add("spark" + f, Sparks(f));
+        var sparks = fx.AddClip("sparks", Enumerable.Range(0, LitFrames).Select(Sparks), 16, true);
         fx.WriteTo(content);
+        return [small, big, sparks];
     }
 }

@@ -45,10 +45,11 @@ internal static class ExplosionArt
         return keep < 16 ? c.Dissolved(keep) : c;
     }
 
-    public static void Write(ContentSet content)
+    public static Clip Write(ContentSet content)
     {
         var sheet = new Sheet(ResourceTable.Explosion);
-        for (var i = 0; i < Frames; i++) sheet.Add("explosion" + i, Frame(i));
+        var clip = sheet.AddClip("explode", Enumerable.Range(0, Frames).Select(Frame), 16, false);
         sheet.WriteTo(content);
+        return clip;
     }
 }

@@ -68,16 +68,27 @@ internal static class SwitchArt
         c.Blit(s.Outlined(outline), left, top);
     }
 
-    public static void Write(ContentSet content)
+    /// <summary>Writes both sheets; returns per colour the clips "up", "press" and "release".</summary>
+    public static IReadOnlyList<Clip[]> Write(ContentSet content)
     {
         var buttons = new Sheet(ResourceTable.Switch);
+        var clips = new List<Clip[]>();
         for (var colour = 0; colour < ResourceTable.SwitchColours; colour++)
-            for (var f = 0; f < ButtonFrames; f++)
-                buttons.Add("switch" + (colour * ButtonFrames + f), Button(colour, f));
+        {
+            string Frame(int f) => "switch" + (colour * ButtonFrames + f);
+            for (var f = 0; f < ButtonFrames; f++) buttons.Add(Frame(f), Button(colour, f));
+            clips.Add(
+            [
+                buttons.ClipOf("up", 1, true, Frame(0)),
+                buttons.ClipOf("press", 24, false, Frame(1), Frame(2), Frame(3)),
+                buttons.ClipOf("release", 24, false, Frame(2), Frame(1)),
+            ]);
+        }
         buttons.WriteTo(content);
         var blocks = new Sheet(ResourceTable.SwitchBlocks);
         for (var colour = 0; colour < ResourceTable.SwitchColours; colour++)
             blocks.Add("switchBlocks" + colour, Block(colour));
         blocks.WriteTo(content);
+        return clips;
     }
 }

@@ -43,13 +43,18 @@ internal static class TeleportArt
         return c.Outlined();
     }
 
-    public static void Write(ContentSet content)
+    /// <summary>Writes the pictures; the clips are "entrance" and "exit".</summary>
+    public static IReadOnlyList<Clip> Write(ContentSet content)
     {
         content.AddPicture(ResourceTable.Teleport, Entrance(0));
         content.AddPicture(ResourceTable.TeleportExit, Exit(0));
         var sheet = new Sheet(ResourceTable.TeleportSwirl);
-        for (var f = 0; f < Frames; f++) sheet.Add("entrance" + f, Entrance(f));
-        for (var f = 0; f < Frames; f++) sheet.Add("exit" + f, Exit(f));
+        Clip[] clips =
+        [
+            sheet.AddClip("entrance", Enumerable.Range(0, Frames).Select(Entrance), 10, true),
+            sheet.AddClip("exit", Enumerable.Range(0, Frames).Select(Exit), 10, true),
+        ];
         sheet.WriteTo(content);
+        return clips;
     }
 }

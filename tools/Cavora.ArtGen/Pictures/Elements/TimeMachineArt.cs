@@ -41,12 +41,18 @@ internal static class TimeMachineArt
         return c.Outlined();
     }
 
-    public static void Write(ContentSet content)
+    /// <summary>Writes the pictures; the clips are "fresh" (glowing) and "used".</summary>
+    public static IReadOnlyList<Clip> Write(ContentSet content)
     {
         content.AddPicture(ResourceTable.TimeMachineOn, On(0));
         content.AddPicture(ResourceTable.TimeMachineOff, Off());
         var sheet = new Sheet(ResourceTable.TimeMachineGlow);
-        for (var f = 0; f < GlowFrames; f++) sheet.Add("on" + f, On(f));
+        Clip[] clips =
+        [
+            sheet.AddClip("fresh", Enumerable.Range(0, GlowFrames).Select(On), 6, true),
+            sheet.AddClip("used", [Off()], 1, true),
+        ];
         sheet.WriteTo(content);
+        return clips;
     }
 }

@@ -95,11 +95,16 @@ internal static class DoorArt
         }
     }
 
-    public static void Write(ContentSet content)
+    public static IReadOnlyList<Clip> Write(ContentSet content)
     {
-        var sheet = new Sheet(ResourceTable.DoorFrames).Add("closed", Closed());
-        for (var i = 1; i <= OpeningFrames; i++) sheet.Add("opening" + i, Opening(i));
-        sheet.Add("open0", Open(0)).Add("open1", Open(1));
+        var sheet = new Sheet(ResourceTable.DoorFrames);
+        Clip[] clips =
+        [
+            sheet.AddClip("closed", [Closed()], 1, true),
+            sheet.AddClip("opening", Enumerable.Range(1, OpeningFrames).Select(Opening), 10, false),
+            sheet.AddClip("open", [Open(0), Open(1)], 3, true),
+        ];
         sheet.WriteTo(content);
+        return clips;
     }
 }
