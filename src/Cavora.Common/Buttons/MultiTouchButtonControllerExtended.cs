@@ -1,0 +1,40 @@
+using Cavora.Engine;
+
+namespace vantrel.Buttons;
+
+/// <summary>The dispatcher that also sends "buttonPressing" every frame a finger is over a button (held buttons).</summary>
+public sealed class MultiTouchButtonControllerExtended : MultiTouchButtonController
+{
+    public new static MultiTouchButtonControllerExtended? instance;
+
+    public bool checkPressing = true;
+
+    protected override void created()
+    {
+        if (instance is not null && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void frame()
+    {
+        base.frame();
+        if (!checkPressing) return;
+        var touches = Input.touches;
+        foreach (var touch in touches)
+        {
+            var button = buttonAt(touch.position);
+            if (button is null) continue;
+            if (touches.Length == 1 || button.GetComponent<ButtonExtended>()?.allowMultitouch == true)
+                Messages.Send(button, "buttonPressing", touch.fingerId);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}
