@@ -1,3 +1,4 @@
+using Cavora.Desktop.Audio;
 using Cavora.Desktop.Input;
 using Cavora.Desktop.Rendering;
 using Cavora.Desktop.Screens;
@@ -19,6 +20,7 @@ public sealed class CavoraGame : Game
     private readonly ScreenshotRequests _screenshots;
     private HostShortcuts? _shortcuts;
     private DesktopInput? _input;
+    private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
     private int _framesDrawn;
 
@@ -56,6 +58,8 @@ public sealed class CavoraGame : Game
             EngineLoop.SetApplicationPaused(true);
         };
         ApplicationHooks.Install(Exit, _dataDir, Environment.GetEnvironmentVariable);
+        _audio = DesktopAudioOutput.TryStart();
+        if (_audio is not null) AudioOutput.current = _audio;
         _renderer = new SceneRenderer(GraphicsDevice);
         EngineLoop.Render = _renderer.Draw;
         SceneManager.LoadScene(ScreenRegistry.First);
@@ -65,6 +69,7 @@ public sealed class CavoraGame : Game
     {
         var size = GraphicsDevice.PresentationParameters;
         _input!.Poll(IsActive, size.BackBufferWidth, size.BackBufferHeight);
+        _audio?.Sweep();
         base.Update(gameTime);
     }
 

@@ -16,7 +16,8 @@ public sealed class DesktopInput
     public DesktopInput(GameWindow window, IGamepadSource gamepads)
     {
         WindowKeyboard.Attach(window);
-        _mouse = new MouseReader(_fingers);
+        var clicks = new MouseButtonEvents();
+        _mouse = new MouseReader(_fingers, SdlMouseWatch.TryStart(clicks) ? clicks : null);
         _touch = new TouchReader(_fingers);
         _gamepads = new GamepadReader(gamepads);
     }

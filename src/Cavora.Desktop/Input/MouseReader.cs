@@ -4,26 +4,37 @@ using Microsoft.Xna.Framework.Input;
 namespace Cavora.Desktop.Input;
 
 /// <summary>
-/// Polls the mouse once a frame: its position and buttons, the wheel, and the primary button as finger 0, so
-/// every touch control works with a mouse. Positions go to the engine with y from the bottom.
+/// The mouse, once a frame: its position, the wheel, its buttons, and the primary button as finger 0, so every
+/// touch control works with a mouse. Buttons come from the recorded presses and releases when there is a
+/// recorder (no click is too short), else from the polled state. Positions go to the engine with y from the bottom.
 /// </summary>
 public sealed class MouseReader
 {
     private const int Finger = 0;
+    private const int Buttons = 5;
     private const float WheelNotch = 120f;
 
     private readonly FingerIds _fingers;
-    private readonly bool[] _pressed = new bool[5];
-    private readonly bool[] _down = new bool[5];
+    private readonly MouseButtonEvents? _recorded;
+    private readonly List<MouseButtonEvent> _batch = new();
+    private readonly bool[] _pressed = new bool[Buttons];
+    private readonly bool[] _down = new bool[Buttons];
     private Vector2 _position = new(float.NaN, float.NaN);
     private int _wheel;
     private bool _wheelKnown;
     private bool _fingerDown;
 
-    public MouseReader(FingerIds fingers) => _fingers = fingers;
+    public MouseReader(FingerIds fingers, MouseButtonEvents? recorded = null)
+    {
+        _fingers = fingers;
+        _recorded = recorded;
+    }
 
     public void Poll(in MouseState state, int width, int height)
     {
+        if (_recorded is null) PolledButtons(state, width, height);
+        else RecordedButtons(width, height);
+
         var at = new Vector2(state.X, height - 1 - state.Y);
         if (at != _position)
         {
@@ -32,19 +43,12 @@ public sealed class MouseReader
             if (_fingerDown) InputEvents.PointerMove(Finger, at);
         }
 
-        var inside = state.X >= 0 && state.Y >= 0 && state.X < width && state.Y < height;
-        Button(0, state.LeftButton, inside, at);
-        Button(1, state.RightButton, inside, at);
-        Button(2, state.MiddleButton, inside, at);
-        Button(3, state.XButton1, inside, at);
-        Button(4, state.XButton2, inside, at);
-
         if (_wheelKnown && state.ScrollWheelValue != _wheel) InputEvents.MouseWheel((state.ScrollWheelValue - _wheel) / WheelNotch);
         _wheel = state.ScrollWheelValue;
         _wheelKnown = true;
     }
 
-    /// <summary>After the engine let go of everything: buttons still held are pressed again on the next poll.</summary>
+    /// <summary>After the engine let go of everything: buttons still held are pressed again once they are seen going down.</summary>
     public void Forget()
     {
         Array.Clear(_pressed);
@@ -53,17 +57,35 @@ public sealed class MouseReader
         _fingerDown = false;
     }
 
-    private void Button(int button, ButtonState state, bool inside, Vector2 at)
+    private void PolledButtons(in MouseState state, int width, int height)
     {
-        var pressed = state == ButtonState.Pressed;
+        Button(0, state.LeftButton == ButtonState.Pressed, state.X, state.Y, width, height);
+        Button(1, state.RightButton == ButtonState.Pressed, state.X, state.Y, width, height);
+        Button(2, state.MiddleButton == ButtonState.Pressed, state.X, state.Y, width, height);
+        Button(3, state.XButton1 == ButtonState.Pressed, state.X, state.Y, width, height);
+        Button(4, state.XButton2 == ButtonState.Pressed, state.X, state.Y, width, height);
+    }
+
+    private void RecordedButtons(int width, int height)
+    {
+        _recorded!.Drain(_batch);
+        foreach (var e in _batch)
+            if ((uint)e.button < Buttons) Button(e.button, e.down, e.x, e.y, width, height);
+        _batch.Clear();
+    }
+
+    private void Button(int button, bool pressed, int x, int y, int width, int height)
+    {
         var pressStarted = pressed && !_pressed[button];
         _pressed[button] = pressed;
         // A press that starts outside the window belongs to another window, until it lets go.
+        var inside = x >= 0 && y >= 0 && x < width && y < height;
         var down = pressed && (_down[button] || (pressStarted && inside));
         if (down == _down[button]) return;
         _down[button] = down;
         InputEvents.MouseButton(button, down);
         if (button != 0) return;
+        var at = new Vector2(x, height - 1 - y);
         if (down && _fingers.TryTake(Finger))
         {
             _fingerDown = true;

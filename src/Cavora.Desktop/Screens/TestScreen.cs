@@ -100,7 +100,13 @@ public static class TestScreen
         face.color = new Color(0.85f, 0.55f, 0.2f);
         button.targetGraphic = face;
         WidgetKit.CentredLabel(button, "Button", 24, new Color(0.1f, 0.07f, 0.05f));
-        button.onClick.AddListener(() => Debug.Log("Button clicked"));
+        var sound = button.gameObject.AddComponent<AudioSource>();
+        var blip = Resources.Load<AudioClip>("Audio/bip") ?? TestTone.Make();
+        button.onClick.AddListener(() =>
+        {
+            Debug.Log("Button clicked");
+            sound.PlayOneShot(blip);
+        });
 
         var slider = WidgetKit.Place<Slider>(canvas, "Slider", 880, 280, 320, 24);
         var track = slider.gameObject.AddComponent<Image>();

@@ -55,6 +55,23 @@ public sealed class MouseReaderTests : EngineInputFixture
     }
 
     [Fact]
+    public void A_recorded_click_shorter_than_a_frame_still_presses_and_releases()
+    {
+        var recorded = new MouseButtonEvents();
+        var mouse = new MouseReader(new FingerIds(), recorded);
+        recorded.Record(new MouseButtonEvent(0, true, 30, 40));
+        recorded.Record(new MouseButtonEvent(0, false, 30, 40));
+
+        mouse.Poll(new MouseState(30, 40, 0, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released), Width, Height);
+        Frame();
+        Assert.True(Engine.Input.GetMouseButtonDown(0) && Engine.Input.GetMouseButtonUp(0));
+        Assert.Equal((TouchPhase.Began, new Vector2(30, Height - 41)), (Engine.Input.GetTouch(0).phase, Engine.Input.GetTouch(0).position));
+
+        Frame();
+        Assert.Equal(TouchPhase.Ended, Engine.Input.GetTouch(0).phase);
+    }
+
+    [Fact]
     public void Turns_the_wheel_in_notches()
     {
         PollFrame(0, 0, wheel: 240);
