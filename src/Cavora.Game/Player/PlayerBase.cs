@@ -1,13 +1,81 @@
+using Cavora.Engine;
+using vantrel.EventManager;
+
 namespace Cavora;
 
-/// <summary>The live player and its past self: movers that collect things and dig grass.</summary>
+/// <summary>
+/// The live player and its past self: movers that never fall, collect things, dig grass and die in three ways.
+/// </summary>
 public abstract class PlayerBase : CanMoveElement
 {
     /// <summary>Duration of one step in ms of game time; a sand clock halves it.</summary>
     public int movementTime = Dat.PLAYER_MOVEMENT_TIME;
 
+    /// <summary>Game time of the last collection or dig; enemies cannot kill the player for a step after it.</summary>
+    public int timeLastElementCatch;
+
+    public bool _isDead;
+
+    /// <summary>Elements that want to hear when this player starts a step (lit dynamite it stands on).</summary>
+    public List<ElementInterface> listeners = new();
+
+    /// <summary>The animation of the player's picture, on its "Graphics" child.</summary>
+    public Animator animator { get; set; } = null!;
+
+    public void inicialize(EElement type)
+    {
+        this.type = type;
+        group = EElementGroup.player;
+        var graphics = new GameObject("Graphics");
+        graphics.transform.SetParent(transform, false);
+        graphics.transform.localPosition = Vector3.zero;
+        graphics.AddComponent<SpriteRenderer>();
+        animator = graphics.AddComponent<Animator>();
+        listeners = new List<ElementInterface>();
+    }
+
     /// <summary>Keeps enemies off for a moment after taking something, so the step that follows is safe.</summary>
-    public virtual void set20msInvulnerableToEnemiesBeforeMove()
+    public virtual void set20msInvulnerableToEnemiesBeforeMove() => timeLastElementCatch = EventManager.instance!.GameTime;
+
+    /// <summary>A blast kills a player that can still move; one inside the door or already dead is not hurt.</summary>
+    public override void explode()
+    {
+        if (Exists(movable)) normalDead();
+    }
+
+    public override void somethingChange()
     {
     }
+
+    public void normalDead()
+    {
+        if (_isDead) return;
+        animator.SetTrigger("dead");
+        Sounds.playSound(Sounds.ESound.playerDead, 1);
+        dead();
+    }
+
+    public void squash()
+    {
+        if (_isDead) return;
+        animator.SetTrigger("squash");
+        Sounds.playSound(Sounds.ESound.playerDead, 1);
+        dead();
+    }
+
+    /// <summary>The past self died, so this player never was.</summary>
+    public void pastDontExistDead()
+    {
+        Sounds.playSound(Sounds.ESound.disappear, 1);
+        dead();
+    }
+
+    /// <summary>Tells the listeners, in order, that the player started a step; a listener may leave the list meanwhile.</summary>
+    public void notifyListeners()
+    {
+        if (listeners.Count == 0) return;
+        foreach (var listener in listeners.ToArray()) listener.somethingChange();
+    }
+
+    public abstract void dead();
 }

@@ -1,10 +1,12 @@
+using System.Text;
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora;
 
 /// <summary>
 /// The game's one holder of settings and level progress. Each stored setting lives in a static field that the game
-/// reads directly and in the preference store, which keeps it between runs.
+/// reads directly and in the preference store, which keeps it between runs; setting a property writes both.
 /// </summary>
 public static class Dat
 {
@@ -23,6 +25,28 @@ public static class Dat
     /// <summary>A rock pushed by the player.</summary>
     public const int DRAG_MOVEMENT_TIME = 300;
 
+    /// <summary>Layout version of stored progress and of the progress string.</summary>
+    public const int VERSION = 2;
+
+    public const int LEVELS_PER_WORLD = 18;
+    public const int WORLDS = 8;
+
+    /// <summary>
+    /// The bindings of the 21 control slots: left, right, up, down, dynamite, big dynamite and pause, three each.
+    /// Codes below 600 are keys and gamepad buttons; 600 + n is the positive half of "Axis" + n, 610 + n its
+    /// negative half.
+    /// </summary>
+    public static readonly int[] DEFAULT_CONTROL_KEYS =
+    {
+        276, 611, 615,
+        275, 601, 605,
+        273, 602, 616,
+        274, 612, 606,
+        97, 330, 0,
+        122, 331, 0,
+        32, 13, 0,
+    };
+
     public static readonly IReadOnlyDictionary<EDirection, EDirection> oppositeDirecction =
         new Dictionary<EDirection, EDirection>
         {
@@ -35,6 +59,7 @@ public static class Dat
     /// <summary>The class that <see cref="ElementInterface.createElement"/> attaches for each element kind.</summary>
     public static readonly IReadOnlyDictionary<EElement, Type> dicElementTypeOf = new Dictionary<EElement, Type>
     {
+        [EElement.player] = typeof(Player),
         [EElement.diamond] = typeof(Diamond),
         [EElement.rock] = typeof(Rock),
         [EElement.bomb] = typeof(Bomb),
@@ -44,4 +69,218 @@ public static class Dat
         [EElement.wall] = typeof(Wall),
         [EElement.rock2] = typeof(Rock2),
     };
+
+    /// <summary>Asked after a finished level raised its best; the cloud save uploads when it is signed in.</summary>
+    public static Action? onCloudSaveWanted;
+
+    /// <summary>Told after a merged progress string raised some best, so a showing level menu re-checks its locks.</summary>
+    public static Action? onProgressMerged;
+
+    public static int[]? keyControls;
+    public static Sprite?[] gemSprite = new Sprite?[WORLDS];
+
+    private static float _masterVolume;
+    private static float _zoom;
+    private static float _controlSize;
+    private static int _controlType;
+    private static bool _googlePlayEnabled;
+    private static bool _googleNeedSave;
+    private static bool _soundEnabled;
+
+    public static float masterVolume
+    {
+        get => _masterVolume;
+        set => PlayerPrefs.SetFloat("MASTER_VOLUME", _masterVolume = value);
+    }
+
+    public static float zoom
+    {
+        get => _zoom;
+        set => PlayerPrefs.SetFloat("ZOOM", _zoom = value);
+    }
+
+    public static float controlSize
+    {
+        get => _controlSize;
+        set => PlayerPrefs.SetFloat("CONTROL_SIZE", _controlSize = value);
+    }
+
+    public static int controlType
+    {
+        get => _controlType;
+        set => PlayerPrefs.SetInt("CONTROL_TYPE", _controlType = value);
+    }
+
+    public static bool googlePlayEnabled
+    {
+        get => _googlePlayEnabled;
+        set => PlayerPrefs.SetInt("GOOGLE_PLAY_ENABLED", (_googlePlayEnabled = value) ? 1 : 0);
+    }
+
+    public static bool googleNeedSave
+    {
+        get => _googleNeedSave;
+        set => PlayerPrefs.SetInt("GOOGLE_NEED_SAVE", (_googleNeedSave = value) ? 1 : 0);
+    }
+
+    public static bool soundEnabled
+    {
+        get => _soundEnabled;
+        set => PlayerPrefs.SetInt("SOUND_ENABLED", (_soundEnabled = value) ? 1 : 0);
+    }
+
+    /// <summary>Loads every setting, writing the defaults of the ones a first start has not got yet.</summary>
+    public static void init()
+    {
+        _masterVolume = floatWithDefault("MASTER_VOLUME", () => 1f);
+        _zoom = floatWithDefault("ZOOM", () => 0.5f);
+        _controlSize = floatWithDefault("CONTROL_SIZE", defaultControlSize);
+        _controlType = PlayerPrefs.HasKey("CONTROL_TYPE") ? PlayerPrefs.GetInt("CONTROL_TYPE", 0) : writeInt("CONTROL_TYPE", 0);
+        _googlePlayEnabled = PlayerPrefs.GetInt("GOOGLE_PLAY_ENABLED", 0) != 0;
+        _googleNeedSave = PlayerPrefs.GetInt("GOOGLE_NEED_SAVE", 0) != 0;
+        for (var k = 0; k < WORLDS; k++) gemSprite[k] = Resources.Load<Sprite>("Sprites/Elements/Diamonds/diamond" + k);
+        loadControlKeys();
+        if (!PlayerPrefs.HasKey("CONTROLKEY0")) loadControlDefaultKeys();
+        _soundEnabled = !PlayerPrefs.HasKey("SOUND_ENABLED") || PlayerPrefs.GetInt("SOUND_ENABLED", 1) != 0;
+    }
+
+    private static float floatWithDefault(string key, Func<float> fallback)
+    {
+        if (!PlayerPrefs.HasKey(key)) PlayerPrefs.SetFloat(key, fallback());
+        return PlayerPrefs.GetFloat(key, 0f);
+    }
+
+    private static int writeInt(string key, int value)
+    {
+        PlayerPrefs.SetInt(key, value);
+        return value;
+    }
+
+    /// <summary>Pads about an inch across on any screen: 3.3 over the diagonal in inches, at most 1.</summary>
+    internal static float defaultControlSize()
+    {
+        if (Screen.dpi == 0) return 0.6f;
+        var squares = Screen.width * Screen.width + Screen.height * Screen.height;
+        var diagonal = MathF.Sqrt(squares) / Screen.dpi;
+        return Math.Clamp(3.3f / diagonal, 0f, 1f);
+    }
+
+    public static Sprite? getGemSprite(int numWorld) => gemSprite[numWorld];
+
+    public static void setControlKey(int button, int code)
+    {
+        keyControls![button] = code;
+        PlayerPrefs.SetInt("CONTROLKEY" + button, code);
+    }
+
+    public static int getControlKey(int button) => keyControls![button];
+
+    /// <summary>A slot's label: the key's name, or "Axis n" and "-Axis n" for the halves of a gamepad axis.</summary>
+    public static string getControlKeyString(int button)
+    {
+        var code = keyControls![button];
+        if (code < 600) return ((KeyCode)code).ToString();
+        return code <= 610 ? "Axis " + (code - 600) : "-Axis " + (code - 610);
+    }
+
+    public static void loadControlKeys()
+    {
+        keyControls = new int[DEFAULT_CONTROL_KEYS.Length];
+        for (var i = 0; i < keyControls.Length; i++) keyControls[i] = PlayerPrefs.GetInt("CONTROLKEY" + i, 0);
+    }
+
+    public static void loadControlDefaultKeys()
+    {
+        for (var i = 0; i < DEFAULT_CONTROL_KEYS.Length; i++) PlayerPrefs.SetInt("CONTROLKEY" + i, DEFAULT_CONTROL_KEYS[i]);
+        loadControlKeys();
+    }
+
+    public static bool isKeycodeGamepad(int code) => code >= 600 || code is >= 330 and <= 509;
+
+    public static int getMapDiamonds(int numMap) => PlayerPrefs.GetInt("DIAMONDS_MAP_" + numMap, 0);
+
+    public static int getWorldDiamonds(int numWorld) => PlayerPrefs.GetInt("DIAMONDS_WORLD_" + numWorld, 0);
+
+    /// <summary>Records a result; true when it beat the stored best, which never goes down.</summary>
+    public static bool setMapDiamonds(int numMap, int numDiamonds, bool saveOnGoogle)
+    {
+        if (numDiamonds > ProgressString.MAX_DIAMONDS)
+        {
+            Debug.LogWarning("No deberias poder de conseguir mas de 30 diamantes");
+            numDiamonds = ProgressString.MAX_DIAMONDS;
+        }
+        if (getMapDiamonds(numMap) >= numDiamonds) return false;
+        PlayerPrefs.SetInt("DIAMONDS_MAP_" + numMap, numDiamonds);
+        updateWorldGems((numMap - 1) / LEVELS_PER_WORLD);
+        if (saveOnGoogle) onCloudSaveWanted?.Invoke();
+        return true;
+    }
+
+    public static void updateWorldGems(int numWorld)
+    {
+        var sum = 0;
+        for (var level = LEVELS_PER_WORLD * numWorld + 1; level <= LEVELS_PER_WORLD * (numWorld + 1); level++) sum += getMapDiamonds(level);
+        PlayerPrefs.SetInt("DIAMONDS_WORLD_" + numWorld, sum);
+    }
+
+    public static void updateAllWorldGems()
+    {
+        for (var w = 0; w < WORLDS; w++) updateWorldGems(w);
+    }
+
+    /// <summary>The progress string of all level bests.</summary>
+    public static string getSaveData()
+    {
+        var text = new StringBuilder("[" + VERSION + "]", 3 + ProgressString.LEVELS);
+        for (var level = 1; level <= ProgressString.LEVELS; level++) text.Append(ProgressString.encode(getMapDiamonds(level)));
+        return text.ToString();
+    }
+
+    /// <summary>
+    /// Merges a progress string into the stored progress, keeping per level the larger best. Whatever the text
+    /// holds, nothing stored goes down; what cannot be read is reported in the log and skipped.
+    /// </summary>
+    public static void loadSaveData(string? data)
+    {
+        if (string.IsNullOrEmpty(data))
+        {
+            Debug.LogWarning("Progress string is empty: nothing merged");
+            return;
+        }
+        var body = ProgressString.splitHeader(data, out var currentNumbering);
+        var count = Math.Min(ProgressString.LEVELS, body.Length);
+        var improved = false;
+        var unreadable = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            var value = ProgressString.decode(body[i - 1]);
+            if (body[i - 1] is < '0' or > 'N') unreadable++;
+            var level = currentNumbering ? i : ProgressString.levelOfOldNumbering(i);
+            if (level > ProgressString.LEVELS) continue;
+            improved |= setMapDiamonds(level, value, false);
+        }
+        if (unreadable > 0) Debug.LogWarning($"Progress string has {unreadable} characters out of range 0..N: \"{data}\"");
+        if (currentNumbering && body.Length < ProgressString.LEVELS)
+            Debug.LogWarning($"Progress string holds {body.Length} of {ProgressString.LEVELS} levels: the others keep their bests");
+        if (improved) onProgressMerged?.Invoke();
+    }
+
+    /// <summary>
+    /// Moves progress stored under the old numbering to today's: old levels 73 to 126 become 91 to 144 and the
+    /// 18 levels inserted at 73 start empty. A fresh install only gets the version.
+    /// </summary>
+    public static void MoveSavedDiamonds()
+    {
+        var version = PlayerPrefs.GetInt("VERSION", 0);
+        if (version > 0 && version != VERSION)
+        {
+            var lastOld = ProgressString.LEVELS - ProgressString.INSERTED_LEVELS;
+            for (var level = lastOld; level >= ProgressString.FIRST_INSERTED_LEVEL; level--)
+                PlayerPrefs.SetInt("DIAMONDS_MAP_" + ProgressString.levelOfOldNumbering(level), getMapDiamonds(level));
+            for (var level = ProgressString.FIRST_INSERTED_LEVEL; level < ProgressString.FIRST_INSERTED_LEVEL + ProgressString.INSERTED_LEVELS; level++)
+                PlayerPrefs.SetInt("DIAMONDS_MAP_" + level, 0);
+            updateAllWorldGems();
+        }
+        if (version != VERSION) PlayerPrefs.SetInt("VERSION", VERSION);
+    }
 }

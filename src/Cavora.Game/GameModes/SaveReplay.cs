@@ -1,0 +1,45 @@
+using Cavora.Engine;
+using vantrel.EventManager;
+using vantrel.Utils;
+
+namespace Cavora;
+
+/// <summary>
+/// Records the attempt as a replay string: each order (a step, a dynamite set down) is written as the game time
+/// in ms since the previous order, then its character, for example 1500R260R500z.
+/// </summary>
+public sealed class SaveReplay : Behaviour
+{
+    public string events = "";
+    private int lastEventTime;
+
+    protected override void Start() => restart();
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.M)) saveReplay();
+    }
+
+    public void addEvent(EDirection dir) => addEvent(ReplayMode.dicDirChar[dir]);
+
+    public void addEvent(char e)
+    {
+        var now = EventManager.instance!.GameTime;
+        events += (now - lastEventTime).ToString(System.Globalization.CultureInfo.InvariantCulture) + e;
+        lastEventTime = now;
+    }
+
+    /// <summary>Appends an earlier attempt's orders as they are; the clock of the new attempt starts again at 0.</summary>
+    public void addEvents(string s) => events += s;
+
+    public void restart()
+    {
+        events = "";
+        lastEventTime = 0;
+    }
+
+    public string getReplayString() => events;
+
+    /// <summary>Keeps the attempt under "RECORD_" and the level number.</summary>
+    public void saveReplay() => PlayerPrefs.SetString("RECORD_" + Util.CURRENT_MAP, events);
+}

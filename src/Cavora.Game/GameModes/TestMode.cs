@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Cavora.Engine;
+using Debug = Cavora.Engine.Debug;
+
+namespace Cavora;
+
+/// <summary>
+/// The automatic test run: every level from 1 to 144 is played from its stored solution at high speed, one
+/// level per visit of the "menu" screen, and each ends with one log line. The state outlives the screens.
+/// </summary>
+public sealed class TestMode : Behaviour
+{
+    public const string TEST_PREFIX = "TESTRUN - lvl ";
+    public const int MAX_SPEED = 100;
+
+    public static bool testEnabled;
+    public static int currentLvl;
+    public static int speed;
+    public static Stopwatch stopWatch = new();
+    public static bool reactiveAds;
+
+    /// <summary>The time scale of a test level: the run's speed, at most 100.</summary>
+    public static int cappedSpeed => Math.Min(speed, MAX_SPEED);
+
+    public static void initTest(int speed)
+    {
+        testEnabled = true;
+        currentLvl = 1;
+        TestMode.speed = speed;
+        stopWatch = Stopwatch.StartNew();
+    }
+
+    public static void endTest()
+    {
+        var elapsed = stopWatch.Elapsed;
+        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "RunTime {0:00}:{1:00}:{2:00}.{3:00}",
+            (int)elapsed.TotalHours, elapsed.Minutes, elapsed.Seconds, elapsed.Milliseconds / 10));
+        testEnabled = false;
+        Time.timeScale = 1;
+    }
+
+    public static string missingSolutionLine(int level) => TEST_PREFIX + level + " ??????";
+
+    public static string deadLine(int level, int diamonds) => TEST_PREFIX + level + " DEAD " + diamonds;
+
+    public static string completedLine(int level, int diamonds) => TEST_PREFIX + level + " COMPLETED " + diamonds;
+
+    /// <summary>On each visit of the menu while the run is on, the next level is started.</summary>
+    protected override void Update()
+    {
+        if (!testEnabled) return;
+        if (currentLvl > ProgressString.LEVELS)
+        {
+            endTest();
+            return;
+        }
+        var level = currentLvl++;
+        Util.CURRENT_MAP = level;
+        Util.CURRENT_WORLD = (level - 1) / Dat.LEVELS_PER_WORLD;
+        SceneManager.LoadScene("game");
+        enabled = false;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Cavora;
+
+/// <summary>
+/// The text form of all level bests, as the cloud save keeps it: "[2]" and then one character per level,
+/// 48 + best ("0".."9", then ":;&lt;=&gt;?@" for 10..16, "A".."N" for 17..30).
+/// Strings of the old numbering have no header (or the version "0") and lack levels 73 to 90 of today.
+/// </summary>
+public static class ProgressString
+{
+    public const int LEVELS = 144;
+    public const int MAX_DIAMONDS = 30;
+
+    /// <summary>First level of the 18 that the current numbering inserted.</summary>
+    public const int FIRST_INSERTED_LEVEL = 73;
+    public const int INSERTED_LEVELS = 18;
+
+    public static char encode(int best) => (char)('0' + Math.Min(best, MAX_DIAMONDS));
+
+    /// <summary>A level's value: above 30 counts as 30; below "0" it is negative and never raises a best.</summary>
+    public static int decode(char c) => Math.Min(c - '0', MAX_DIAMONDS);
+
+    /// <summary>The level that level <paramref name="level"/> of a string of the old numbering is today.</summary>
+    public static int levelOfOldNumbering(int level) => level < FIRST_INSERTED_LEVEL ? level : level + INSERTED_LEVELS;
+
+    /// <summary>
+    /// Cuts the bracketed header out of <paramref name="data"/>; the body is what remains. Without a header, or with
+    /// the version character "0", the body uses the old numbering.
+    /// </summary>
+    public static string splitHeader(string data, out bool currentNumbering)
+    {
+        var open = data.IndexOf('[');
+        var close = data.IndexOf(']');
+        if (open < 0 || close < 0)
+        {
+            currentNumbering = false;
+            return data;
+        }
+        var header = close > open ? data.Substring(open + 1, close - open - 1) : "";
+        currentNumbering = header.Length > 0 && header[0] != '0';
+        var first = Math.Min(open, close);
+        var last = Math.Max(open, close);
+        return data.Remove(first, last - first + 1);
+    }
+}

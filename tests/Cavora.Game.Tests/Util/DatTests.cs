@@ -1,0 +1,258 @@
+using Cavora.Engine;
+
+namespace Cavora.Game.Tests;
+
+public class DatTests : IDisposable
+{
+    private readonly MemoryLogSink _log = new();
+
+    public DatTests()
+    {
+        EngineLoop.Reset();
+        PlayerPrefs.store = new MemoryPreferenceStore();
+        Debug.AddSink(_log);
+    }
+
+    public void Dispose()
+    {
+        Debug.RemoveSink(_log);
+        EngineLoop.Reset();
+        GC.SuppressFinalize(this);
+    }
+
+    private static string progress(params (int level, int best)[] bests)
+    {
+        var chars = Enumerable.Repeat('0', 144).ToArray();
+        foreach (var (level, best) in bests) chars[level - 1] = ProgressString.encode(best);
+        return "[2]" + new string(chars);
+    }
+
+    private static int[] allBests() => Enumerable.Range(1, 144).Select(Dat.getMapDiamonds).ToArray();
+
+    [Fact]
+    public void No_progress_is_the_header_and_144_zeros()
+    {
+        Assert.Equal("[2]" + new string('0', 144), Dat.getSaveData());
+    }
+
+    [Fact]
+    public void The_progress_string_round_trips_through_a_fresh_store()
+    {
+        Dat.setMapDiamonds(1, 5, false);
+        Dat.setMapDiamonds(12, 12, false);
+        Dat.setMapDiamonds(91, 17, false);
+        Dat.setMapDiamonds(144, 30, false);
+        var saved = Dat.getSaveData();
+        Assert.Equal(147, saved.Length);
+        Assert.Equal(progress((1, 5), (12, 12), (91, 17), (144, 30)), saved);
+        Assert.Equal('<', saved[3 + 11]);
+        Assert.Equal('N', saved[^1]);
+
+        PlayerPrefs.store = new MemoryPreferenceStore();
+        Dat.loadSaveData(saved);
+        Assert.Equal(saved, Dat.getSaveData());
+        Assert.Equal(new[] { 17, 30 }, new[] { Dat.getWorldDiamonds(5), Dat.getWorldDiamonds(7) });
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void A_merge_keeps_the_larger_best_of_each_level_and_tells_the_menu_only_of_a_rise()
+    {
+        Dat.setMapDiamonds(5, 20, false);
+        Dat.setMapDiamonds(6, 3, false);
+        var merged = 0;
+        Dat.onProgressMerged = () => merged++;
+        try
+        {
+            Dat.loadSaveData(progress((5, 10)));
+            Assert.Equal(0, merged);
+            Dat.loadSaveData(progress((5, 10), (6, 9)));
+            Assert.Equal(1, merged);
+        }
+        finally
+        {
+            Dat.onProgressMerged = null;
+        }
+        Assert.Equal((20, 9), (Dat.getMapDiamonds(5), Dat.getMapDiamonds(6)));
+        Assert.Equal(29, Dat.getWorldDiamonds(0));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[2]")]
+    public void Old_strings_shift_levels_73_on_by_18(string header)
+    {
+        var old = new string('0', 72) + "5" + new string('0', 52) + "7";
+        Assert.Equal(126, old.Length);
+        Dat.loadSaveData(header.Length == 0 ? old : "[0]" + old);
+        Assert.Equal(0, Dat.getMapDiamonds(73));
+        Assert.Equal(5, Dat.getMapDiamonds(91));
+        Assert.Equal(7, Dat.getMapDiamonds(144));
+        Assert.Equal(5, Dat.getWorldDiamonds(5));
+    }
+
+    [Fact]
+    public void An_old_string_of_144_levels_never_writes_past_the_last_level()
+    {
+        Dat.loadSaveData(new string('3', 144));
+        Assert.Equal(3, Dat.getMapDiamonds(144));
+        Assert.Equal(0, Dat.getMapDiamonds(80));
+        Assert.False(PlayerPrefs.HasKey("DIAMONDS_MAP_145"));
+        Assert.False(PlayerPrefs.HasKey("DIAMONDS_WORLD_8"));
+    }
+
+    public static TheoryData<string?, string> BadStrings => new()
+    {
+        { null, "Progress string is empty: nothing merged" },
+        { "", "Progress string is empty: nothing merged" },
+        { "[2]", "Progress string holds 0 of 144 levels: the others keep their bests" },
+        { "[2]12", "Progress string holds 2 of 144 levels: the others keep their bests" },
+        { "[2]" + new string('/', 144), "Progress string has 144 characters out of range 0..N" },
+        { new string('#', 200), "Progress string has 144 characters out of range 0..N" },
+        { "[2]" + new string('\0', 144), "Progress string has 144 characters out of range 0..N" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadStrings))]
+    public void A_bad_progress_string_is_reported_and_lowers_nothing(string? data, string warning)
+    {
+        for (var level = 1; level <= 144; level++) Dat.setMapDiamonds(level, level % 31, false);
+        var before = allBests();
+
+        Dat.loadSaveData(data);
+
+        Assert.Equal(before, allBests());
+        Assert.Contains(_log.Entries, e => e.type == LogType.Warning && e.message.StartsWith(warning));
+    }
+
+    [Fact]
+    public void Characters_above_N_count_as_30_and_are_reported()
+    {
+        Dat.loadSaveData("[2]z");
+        Assert.Equal(30, Dat.getMapDiamonds(1));
+        Assert.Contains(_log.Entries, e => e.message.StartsWith("Progress string has 1 characters out of range 0..N"));
+    }
+
+    [Fact]
+    public void A_result_above_30_is_stored_as_30_with_a_warning_and_only_a_better_result_counts()
+    {
+        var uploads = 0;
+        Dat.onCloudSaveWanted = () => uploads++;
+        try
+        {
+            Assert.True(Dat.setMapDiamonds(20, 31, true));
+            Assert.Equal("No deberias poder de conseguir mas de 30 diamantes", Assert.Single(_log.Entries).message);
+            Assert.Equal(30, Dat.getMapDiamonds(20));
+            Assert.False(Dat.setMapDiamonds(20, 30, true));
+            Assert.True(Dat.setMapDiamonds(21, 4, false));
+        }
+        finally
+        {
+            Dat.onCloudSaveWanted = null;
+        }
+        Assert.Equal(1, uploads);
+        Assert.Equal(34, Dat.getWorldDiamonds(1));
+    }
+
+    [Fact]
+    public void World_sums_add_up_the_eighteen_levels_of_each_page()
+    {
+        Dat.setMapDiamonds(18, 4, false);
+        Dat.setMapDiamonds(19, 5, false);
+        Dat.setMapDiamonds(36, 6, false);
+        Dat.setMapDiamonds(127, 7, false);
+        PlayerPrefs.SetInt("DIAMONDS_WORLD_0", 99);
+        Dat.updateAllWorldGems();
+        Assert.Equal(new[] { 4, 11, 0, 0, 0, 0, 0, 7 }, Enumerable.Range(0, 8).Select(Dat.getWorldDiamonds));
+    }
+
+    [Fact]
+    public void Progress_of_the_old_numbering_moves_up_by_18_from_level_73()
+    {
+        PlayerPrefs.SetInt("VERSION", 1);
+        Dat.setMapDiamonds(72, 9, false);
+        Dat.setMapDiamonds(73, 20, false);
+        Dat.setMapDiamonds(80, 3, false);
+        Dat.setMapDiamonds(126, 7, false);
+
+        Dat.MoveSavedDiamonds();
+
+        Assert.Equal((9, 20, 3, 7), (Dat.getMapDiamonds(72), Dat.getMapDiamonds(91), Dat.getMapDiamonds(98), Dat.getMapDiamonds(144)));
+        Assert.All(Enumerable.Range(73, 18), level => Assert.Equal(0, Dat.getMapDiamonds(level)));
+        Assert.Equal(2, PlayerPrefs.GetInt("VERSION", 0));
+        Assert.Equal(new[] { 0, 0, 0, 9, 0, 23, 0, 7 }, Enumerable.Range(0, 8).Select(Dat.getWorldDiamonds));
+
+        Dat.MoveSavedDiamonds();
+        Assert.Equal(20, Dat.getMapDiamonds(91));
+        Assert.Equal(0, Dat.getMapDiamonds(109));
+    }
+
+    [Fact]
+    public void A_fresh_install_only_gets_the_version()
+    {
+        Dat.setMapDiamonds(73, 20, false);
+        Dat.MoveSavedDiamonds();
+        Assert.Equal(20, Dat.getMapDiamonds(73));
+        Assert.Equal(2, PlayerPrefs.GetInt("VERSION", 0));
+    }
+
+    [Fact]
+    public void The_first_start_writes_the_defaults_and_a_later_one_reads_what_was_stored()
+    {
+        Screen.SetResolution(1080, 1920, 420);
+        Dat.init();
+        Assert.Equal((1f, 0.5f, 0), (Dat.masterVolume, Dat.zoom, Dat.controlType));
+        Assert.Equal(0.629f, Dat.controlSize, 0.001f);
+        Assert.Equal(0.629f, PlayerPrefs.GetFloat("CONTROL_SIZE", 0), 0.001f);
+        Assert.True(Dat.soundEnabled);
+        Assert.False(Dat.googlePlayEnabled || Dat.googleNeedSave);
+        Assert.False(PlayerPrefs.HasKey("GOOGLE_PLAY_ENABLED") || PlayerPrefs.HasKey("SOUND_ENABLED"));
+        Assert.Equal(Dat.DEFAULT_CONTROL_KEYS, Enumerable.Range(0, 21).Select(i => PlayerPrefs.GetInt("CONTROLKEY" + i, -1)));
+
+        Dat.zoom = 0.25f;
+        Dat.soundEnabled = false;
+        Dat.googlePlayEnabled = true;
+        Dat.setControlKey(0, 97);
+        Screen.SetResolution(800, 600, 0);
+        Dat.init();
+        Assert.Equal((0.25f, false, true, 97), (Dat.zoom, Dat.soundEnabled, Dat.googlePlayEnabled, Dat.getControlKey(0)));
+        Assert.Equal(0.629f, Dat.controlSize, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.6f)]
+    [InlineData(96, 0.317f)]
+    [InlineData(1000, 1f)]
+    public void The_default_pad_size_is_about_an_inch_and_a_third_of_the_diagonal(float dpi, float size)
+    {
+        Screen.SetResolution(800, 600, dpi);
+        Assert.Equal(size, Dat.defaultControlSize(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(276, "LeftArrow")]
+    [InlineData(32, "Space")]
+    [InlineData(330, "JoystickButton0")]
+    [InlineData(0, "None")]
+    [InlineData(601, "Axis 1")]
+    [InlineData(608, "Axis 8")]
+    [InlineData(610, "Axis 10")]
+    [InlineData(611, "-Axis 1")]
+    [InlineData(612, "-Axis 2")]
+    public void Bindings_read_as_key_names_or_axis_halves(int code, string label)
+    {
+        Dat.loadControlKeys();
+        Dat.setControlKey(3, code);
+        Assert.Equal(label, Dat.getControlKeyString(3));
+    }
+
+    [Theory]
+    [InlineData(329, false)]
+    [InlineData(330, true)]
+    [InlineData(509, true)]
+    [InlineData(510, false)]
+    [InlineData(600, true)]
+    [InlineData(97, false)]
+    public void Gamepad_codes_are_the_buttons_and_the_axes(int code, bool gamepad) =>
+        Assert.Equal(gamepad, Dat.isKeycodeGamepad(code));
+}
