@@ -99,7 +99,7 @@ public sealed class Player : PlayerBase
         // The glide's last placement, done now: the move's own end is never going to come.
         transform.position = new Vector3(movable.toVector2.x, movable.toVector2.y, transform.position.z);
         DestroyImmediate(movable);
-        animator.SetTrigger("door");
+        setTrigger("door");
         if (!TestMode.testEnabled) Time.timeScale = 1;
         EventManager.instance!.AddEvent(FINISH_WAIT, finish3);
     }

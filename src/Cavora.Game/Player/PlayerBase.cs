@@ -31,6 +31,7 @@ public abstract class PlayerBase : CanMoveElement
         graphics.transform.localPosition = Vector3.zero;
         graphics.AddComponent<SpriteRenderer>();
         animator = graphics.AddComponent<Animator>();
+        animator.runtimeAnimatorController = GameData.instance?.playerAnimator;
         listeners = new List<ElementInterface>();
     }
 
@@ -50,7 +51,7 @@ public abstract class PlayerBase : CanMoveElement
     public void normalDead()
     {
         if (_isDead) return;
-        animator.SetTrigger("dead");
+        setTrigger("dead");
         Sounds.playSound(Sounds.ESound.playerDead, 1);
         dead();
     }
@@ -58,7 +59,7 @@ public abstract class PlayerBase : CanMoveElement
     public void squash()
     {
         if (_isDead) return;
-        animator.SetTrigger("squash");
+        setTrigger("squash");
         Sounds.playSound(Sounds.ESound.playerDead, 1);
         dead();
     }
@@ -78,4 +79,10 @@ public abstract class PlayerBase : CanMoveElement
     }
 
     public abstract void dead();
+
+    /// <summary>Sets an animation trigger of the picture; a screen without the player's animation has none to set.</summary>
+    public void setTrigger(string trigger)
+    {
+        if (animator.runtimeAnimatorController is not null) animator.SetTrigger(trigger);
+    }
 }

@@ -118,7 +118,7 @@ public sealed class PlayerControl : Behaviour
 
     public void setAnimatorParameters()
     {
-        if (_animator is null) return;
+        if (_animator?.runtimeAnimatorController is null) return;
         _animator.SetBool("idle", idle);
         _animator.SetInteger("direction", (int)direction);
     }

@@ -1,0 +1,166 @@
+using Cavora.Engine;
+using vantrel.Utils;
+
+namespace Cavora.Game.Tests;
+
+public sealed class PlayerTests : IDisposable
+{
+    private static readonly AnimatorController ANIMATION = new("player",
+        ["dead", "squash", "door"].Select(t => new AnimatorControllerParameter(t, AnimatorControllerParameterType.Trigger))
+            .Append(new AnimatorControllerParameter("idle", AnimatorControllerParameterType.Bool))
+            .Append(new AnimatorControllerParameter("direction", AnimatorControllerParameterType.Int)).ToArray(),
+        [new AnimatorState("stand", [])]);
+
+    private Cave? _cave;
+    private readonly List<string> _screens = new();
+
+    private Cave cave(string[] rowsTopFirst, int level = -1, Action? setup = null)
+    {
+        _cave?.Dispose();
+        _screens.Clear();
+        PlayerPrefs.store = new MemoryPreferenceStore();
+        Dat.loadControlDefaultKeys();
+        _cave = new Cave(Cave.map(rowsTopFirst), rowsTopFirst[0].Length, level, setup: () =>
+        {
+            Player.instance!.animator.runtimeAnimatorController = ANIMATION;
+            setup?.Invoke();
+        });
+        SceneManager.Register("menu", () => _screens.Add("menu"));
+        SceneManager.Register("editor", () => _screens.Add("editor"));
+        return _cave;
+    }
+
+    public void Dispose() => _cave?.Dispose();
+
+    private static Player player => Player.instance!;
+
+    /// <summary>Holds a direction on the pads until the player has started one step.</summary>
+    private static int step(Cave c, EDirection direction)
+    {
+        var before = ModeManager.instance!.saveReplay.events.Length;
+        Controls.instance!.buttonDown(direction);
+        Assert.True(c.host.RunUntil(() => ModeManager.instance.saveReplay.events.Length > before, 100));
+        Controls.instance.buttonUp(direction);
+        return Cave.clock.GameTime;
+    }
+
+    [Theory]
+    [InlineData(250, false)]
+    [InlineData(300, true)]
+    public void An_enemy_cannot_kill_the_player_for_a_step_and_20_ms_after_he_took_something(int after, bool dies)
+    {
+        var c = cave(["530"]);
+        var enemy = Crawler.place(3, 1);
+        c.runUntil(1000);
+        var caught = step(c, EDirection.right);
+        Assert.Equal(caught, player.timeLastElementCatch);
+        Assert.Equal(1, Counter.getNumDiamonds());
+
+        c.runUntil(caught + after);
+        Assert.Equal(dies, enemy.walk(EDirection.left));
+        Assert.Equal(dies, Player.instance is null);
+        Assert.Equal(dies ? enemy : null, c.at(2, 1) as Crawler);
+    }
+
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(300, true)]
+    public void The_first_280_ms_of_a_level_are_safe(int at, bool dies)
+    {
+        var c = cave(["50"]);
+        var enemy = Crawler.place(2, 1);
+        c.runUntil(at);
+        Assert.Equal(dies, enemy.walk(EDirection.left));
+        Assert.Equal(dies, Player.instance is null);
+    }
+
+    [Fact]
+    public void A_rock_squashes_the_player_only_after_a_free_fall()
+    {
+        var c = cave(["40", "00", "50"]);
+        var dying = player;
+        c.run(1000);
+        Assert.Null(Player.instance);
+        Assert.True(dying.animator.GetTrigger("squash"));
+        Assert.False(dying.animator.GetTrigger("dead"));
+        Assert.IsType<Rock>(c.at(1, 1));
+        Assert.Contains("Template not found: Prefabs/Game/RestartMenu", c.log.Messages);
+
+        var d = cave(["40", "50"]);
+        d.run(2000);
+        Assert.NotNull(Player.instance);
+        Assert.IsType<Rock>(d.at(1, 2));
+    }
+
+    [Fact]
+    public void A_diamond_falling_onto_the_player_is_collected()
+    {
+        var c = cave(["30", "00", "50"]);
+        c.run(1000);
+        Assert.NotNull(Player.instance);
+        Assert.Equal(1, Counter.getNumDiamonds());
+        Assert.Null(c.at(1, 2));
+    }
+
+    [Fact]
+    public void A_blast_kills_a_player_that_can_move_but_not_one_on_the_door()
+    {
+        var c = cave(["5000"], setup: () => ExitTile.place(2, 1));
+        c.runUntil(500);
+        step(c, EDirection.right);
+        c.run(300);
+        var finishing = player;
+        finishing.explode();
+        Assert.False(finishing._isDead);
+
+        var d = cave(["50"]);
+        d.run(100);
+        var dying = player;
+        dying.explode();
+        dying.explode();
+        Assert.True(dying._isDead);
+        Assert.True(dying.animator.GetTrigger("dead"));
+        Assert.Single(d.log.Messages, m => m == "Template not found: Prefabs/Game/RestartMenu");
+    }
+
+    [Fact]
+    public void Walking_into_the_exit_stores_the_best_and_the_replay_2700_ms_after_standing_on_it()
+    {
+        var c = cave(["5330"], level: 3, setup: () => ExitTile.place(4, 1));
+        c.runUntil(400);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+        var entered = step(c, EDirection.right);
+        var finishing = player;
+
+        c.runUntil(entered + 250);
+        Assert.True(finishing.movable.isMoving);
+        c.runUntil(entered + 275);
+        Assert.False(EngineObject.Exists(finishing.movable));
+        Assert.Equal(new Vector3(4, 1, finishing.transform.position.z), finishing.transform.position);
+        Assert.True(finishing.animator.GetTrigger("door"));
+
+        c.runUntil(entered + 260 + 2690);
+        Assert.Equal(0, Dat.getMapDiamonds(3));
+        Assert.Empty(_screens);
+        c.runUntil(entered + 260 + 2720);
+        Assert.Equal(2, Dat.getMapDiamonds(3));
+        Assert.Equal(2, Dat.getWorldDiamonds(0));
+        Assert.Matches("^[0-9]+R[0-9]+R[0-9]+R$", PlayerPrefs.GetString("RECORD_3"));
+        c.host.RunFrame();
+        Assert.Equal(new[] { "menu" }, _screens);
+    }
+
+    [Fact]
+    public void A_map_from_the_editor_goes_back_to_the_editor_and_stores_no_result()
+    {
+        var c = cave(["530"], setup: () => ExitTile.place(3, 1));
+        c.runUntil(400);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+        c.run(3500);
+        Assert.Equal(new[] { "editor" }, _screens);
+        Assert.False(PlayerPrefs.HasKey("DIAMONDS_MAP_-1"));
+        Assert.True(PlayerPrefs.HasKey("RECORD_-1"));
+    }
+}
