@@ -26,4 +26,8 @@ public sealed class Miner : PlayerBase
     public override void somethingChange()
     {
     }
+
+    public override void dead()
+    {
+    }
 }

@@ -16,7 +16,10 @@ public static class GameScreen
     public static void Build()
     {
         new GameObject("EventManager").AddComponent<EventManager>();
+        new GameObject("Controls").AddComponent<Controls>();
         new GameObject("Counter").AddComponent<Counter>();
+        new GameObject("GameData").AddComponent<GameData>();
         new GameObject("MapLoader").AddComponent<MapLoader>();
+        new GameObject("ModeManager").AddComponent<ModeManager>();
     }
 }

@@ -14,7 +14,7 @@ public class ControlsTests : IDisposable
         EngineLoop.Reset();
         Debug.AddSink(_log);
         PlayerPrefs.store = new MemoryPreferenceStore();
-        Screen.SetResolution(1920, 1080, 0);
+        (Screen.width, Screen.height, Screen.dpi) = (1920, 1080, 0);
         Dat.loadControlDefaultKeys();
     }
 

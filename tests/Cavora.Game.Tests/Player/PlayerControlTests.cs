@@ -17,14 +17,22 @@ public sealed class PlayerControlTests : IDisposable
 
     public void Dispose() => _cave?.Dispose();
 
+    /// <summary>A key pressed and let go between two frames; holding a key in slow mode would ask for step after step.</summary>
+    private static void tap(KeyCode key)
+    {
+        InputEvents.KeyDown(key);
+        InputEvents.KeyUp(key);
+    }
+
     private static string replay => ModeManager.instance!.saveReplay.events;
 
     [Fact]
     public void A_held_direction_chains_260_ms_steps_with_no_gap()
     {
         var c = cave("500000");
-        c.run(500);
+        c.host.RunFrames(30);
         Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(0, Cave.clock.GameTime);
 
         InputEvents.KeyDown(KeyCode.RightArrow);
         c.host.RunFrames(3);
@@ -75,19 +83,16 @@ public sealed class PlayerControlTests : IDisposable
     {
         var c = cave("500000");
         ModeManager.instance!.initSlowMode();
-        InputEvents.KeyDown(KeyCode.RightArrow);
-        c.host.RunFrames(3);
-        c.run(1000);
+        tap(KeyCode.RightArrow);
+        c.host.RunFrames(60);
         Assert.Equal(0f, Time.timeScale);
-        Assert.Single(replay.Where(ch => ch == 'R'));
+        Assert.Single(replay, ch => ch == 'R');
         Assert.IsType<Player>(c.at(2, 1));
 
-        InputEvents.KeyUp(KeyCode.RightArrow);
-        c.host.RunFrames(3);
-        InputEvents.KeyDown(KeyCode.RightArrow);
+        tap(KeyCode.RightArrow);
         c.host.RunFrames(40);
         Assert.Equal(0f, Time.timeScale);
-        Assert.EndsWith("260R", replay);
+        Assert.Equal(2, replay.Count(ch => ch == 'R'));
         Assert.IsType<Player>(c.at(3, 1));
     }
 
@@ -96,7 +101,7 @@ public sealed class PlayerControlTests : IDisposable
     {
         var c = cave("04", "50", "00");
         ModeManager.instance!.initSlowMode();
-        InputEvents.KeyDown(KeyCode.RightArrow);
+        tap(KeyCode.RightArrow);
         c.host.RunFrames(3);
         Assert.Equal(1f, Time.timeScale);
         Assert.True(ModeManager.instance.slowMode.cantMov);

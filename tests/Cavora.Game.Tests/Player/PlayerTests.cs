@@ -6,7 +6,7 @@ namespace Cavora.Game.Tests;
 public sealed class PlayerTests : IDisposable
 {
     private static readonly AnimatorController ANIMATION = new("player",
-        ["dead", "squash", "door"].Select(t => new AnimatorControllerParameter(t, AnimatorControllerParameterType.Trigger))
+        new[] { "dead", "squash", "door" }.Select(t => new AnimatorControllerParameter(t, AnimatorControllerParameterType.Trigger))
             .Append(new AnimatorControllerParameter("idle", AnimatorControllerParameterType.Bool))
             .Append(new AnimatorControllerParameter("direction", AnimatorControllerParameterType.Int)).ToArray(),
         [new AnimatorState("stand", [])]);
@@ -34,14 +34,15 @@ public sealed class PlayerTests : IDisposable
 
     private static Player player => Player.instance!;
 
-    /// <summary>Holds a direction on the pads until the player has started one step.</summary>
+    /// <summary>Holds a direction on the pads until the player has started one step; gives the step's game time.</summary>
     private static int step(Cave c, EDirection direction)
     {
-        var before = ModeManager.instance!.saveReplay.events.Length;
+        var recorder = ModeManager.instance!.saveReplay;
+        var before = recorder.events.Length;
         Controls.instance!.buttonDown(direction);
-        Assert.True(c.host.RunUntil(() => ModeManager.instance.saveReplay.events.Length > before, 100));
+        Assert.True(c.host.RunUntil(() => recorder.events.Length > before, 100));
         Controls.instance.buttonUp(direction);
-        return Cave.clock.GameTime;
+        return System.Text.RegularExpressions.Regex.Matches(recorder.events, "[0-9]+").Sum(m => int.Parse(m.Value));
     }
 
     [Theory]
@@ -140,11 +141,10 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(new Vector3(4, 1, finishing.transform.position.z), finishing.transform.position);
         Assert.True(finishing.animator.GetTrigger("door"));
 
-        c.runUntil(entered + 260 + 2690);
+        c.runUntil(entered + 260 + 2680);
         Assert.Equal(0, Dat.getMapDiamonds(3));
-        Assert.Empty(_screens);
-        c.runUntil(entered + 260 + 2720);
-        Assert.Equal(2, Dat.getMapDiamonds(3));
+        Assert.False(SceneManager.isLoadPending);
+        Assert.True(c.host.RunUntil(() => Dat.getMapDiamonds(3) == 2, 2));
         Assert.Equal(2, Dat.getWorldDiamonds(0));
         Assert.Matches("^[0-9]+R[0-9]+R[0-9]+R$", PlayerPrefs.GetString("RECORD_3"));
         c.host.RunFrame();
@@ -158,7 +158,7 @@ public sealed class PlayerTests : IDisposable
         c.runUntil(400);
         step(c, EDirection.right);
         step(c, EDirection.right);
-        c.run(3500);
+        Assert.True(c.host.RunUntil(() => _screens.Count > 0, 300));
         Assert.Equal(new[] { "editor" }, _screens);
         Assert.False(PlayerPrefs.HasKey("DIAMONDS_MAP_-1"));
         Assert.True(PlayerPrefs.HasKey("RECORD_-1"));

@@ -199,7 +199,7 @@ public class DatTests : IDisposable
     [Fact]
     public void The_first_start_writes_the_defaults_and_a_later_one_reads_what_was_stored()
     {
-        Screen.SetResolution(1080, 1920, 420);
+        (Screen.width, Screen.height, Screen.dpi) = (1080, 1920, 420);
         Dat.init();
         Assert.Equal((1f, 0.5f, 0), (Dat.masterVolume, Dat.zoom, Dat.controlType));
         Assert.Equal(0.629f, Dat.controlSize, 0.001f);
@@ -213,7 +213,7 @@ public class DatTests : IDisposable
         Dat.soundEnabled = false;
         Dat.googlePlayEnabled = true;
         Dat.setControlKey(0, 97);
-        Screen.SetResolution(800, 600, 0);
+        (Screen.width, Screen.height, Screen.dpi) = (800, 600, 0);
         Dat.init();
         Assert.Equal((0.25f, false, true, 97), (Dat.zoom, Dat.soundEnabled, Dat.googlePlayEnabled, Dat.getControlKey(0)));
         Assert.Equal(0.629f, Dat.controlSize, 0.001f);
@@ -225,7 +225,7 @@ public class DatTests : IDisposable
     [InlineData(1000, 1f)]
     public void The_default_pad_size_is_about_an_inch_and_a_third_of_the_diagonal(float dpi, float size)
     {
-        Screen.SetResolution(800, 600, dpi);
+        (Screen.width, Screen.height, Screen.dpi) = (800, 600, dpi);
         Assert.Equal(size, Dat.defaultControlSize(), 0.01f);
     }
 
