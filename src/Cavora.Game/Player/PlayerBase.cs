@@ -83,6 +83,6 @@ public abstract class PlayerBase : CanMoveElement
     /// <summary>Sets an animation trigger of the picture; a screen without the player's animation has none to set.</summary>
     public void setTrigger(string trigger)
     {
-        if (animator.runtimeAnimatorController is not null) animator.SetTrigger(trigger);
+        if (animator?.runtimeAnimatorController is not null) animator.SetTrigger(trigger);
     }
 }

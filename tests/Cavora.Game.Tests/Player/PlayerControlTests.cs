@@ -12,7 +12,7 @@ public sealed class PlayerControlTests : IDisposable
     {
         PlayerPrefs.store = new MemoryPreferenceStore();
         Dat.loadControlDefaultKeys();
-        return _cave = new Cave(Cave.map(rowsTopFirst), rowsTopFirst[0].Length, start: false);
+        return _cave = new Cave(MapString.fromRows(rowsTopFirst), rowsTopFirst[0].Length, start: false);
     }
 
     public void Dispose() => _cave?.Dispose();

@@ -20,7 +20,7 @@ public sealed class PlayerTests : IDisposable
         _screens.Clear();
         PlayerPrefs.store = new MemoryPreferenceStore();
         Dat.loadControlDefaultKeys();
-        _cave = new Cave(Cave.map(rowsTopFirst), rowsTopFirst[0].Length, level, setup: () =>
+        _cave = new Cave(MapString.fromRows(rowsTopFirst), rowsTopFirst[0].Length, level, setup: () =>
         {
             Player.instance!.animator.runtimeAnimatorController = ANIMATION;
             setup?.Invoke();
@@ -45,6 +45,14 @@ public sealed class PlayerTests : IDisposable
         return System.Text.RegularExpressions.Regex.Matches(recorder.events, "[0-9]+").Sum(m => int.Parse(m.Value));
     }
 
+    /// <summary>An enemy's step: it asks the tile ahead and moves in if let.</summary>
+    private static bool walk(Crawler enemy, EDirection direction)
+    {
+        if (!enemy.tile!.getNextTile(direction).tryMoveHere(enemy, direction)) return false;
+        enemy.step(direction);
+        return true;
+    }
+
     [Theory]
     [InlineData(250, false)]
     [InlineData(300, true)]
@@ -58,7 +66,7 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(1, Counter.getNumDiamonds());
 
         c.runUntil(caught + after);
-        Assert.Equal(dies, enemy.walk(EDirection.left));
+        Assert.Equal(dies, walk(enemy, EDirection.left));
         Assert.Equal(dies, Player.instance is null);
         Assert.Equal(dies ? enemy : null, c.at(2, 1) as Crawler);
     }
@@ -71,7 +79,7 @@ public sealed class PlayerTests : IDisposable
         var c = cave(["50"]);
         var enemy = Crawler.place(2, 1);
         c.runUntil(at);
-        Assert.Equal(dies, enemy.walk(EDirection.left));
+        Assert.Equal(dies, walk(enemy, EDirection.left));
         Assert.Equal(dies, Player.instance is null);
     }
 
