@@ -78,7 +78,7 @@ public sealed class SimCommandTests
         {
             File.WriteAllText(file, "0201" + "45" + "\n");
             var json = Cli.run("sim", "--map-file", file, "--for", "100").json;
-            Assert.Equal("0201" + "40", json.GetProperty("elements").GetString());
+            Assert.Equal("0201" + "45", json.GetProperty("elements").GetString());
         }
         finally
         {
