@@ -1,6 +1,11 @@
+using vantrel.Audio2D;
+
 namespace Cavora;
 
-/// <summary>The game's sound effects. The audio front end that plays them is still to come; until then this is silent.</summary>
+/// <summary>
+/// The game's sound effects, each a one-shot file of the audio front end. Nothing is asked for while the user has
+/// sound switched off.
+/// </summary>
 public static class Sounds
 {
     public enum ESound
@@ -29,7 +34,14 @@ public static class Sounds
         sandClock = 21,
     }
 
+    /// <summary>The file of each sound: its name and ".wav" ("diamondDrop.wav").</summary>
+    public static readonly IReadOnlyDictionary<ESound, string> audioPath =
+        Enum.GetValues<ESound>().ToDictionary(static s => s, static s => s + ".wav");
+
     public static void playSound(ESound sound, float volume)
     {
+        if (Dat.soundEnabled) AudioManager.Play(audioPath[sound], volume);
     }
+
+    public static void loadSound(ESound sound) => AudioManager.LoadSound(audioPath[sound]);
 }
