@@ -81,8 +81,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>Every write is already committed; this folds the write-ahead log into the file itself, so the one
+    /// file alone holds everything (for a copy or a backup).</summary>
     public void Save()
     {
+        lock (_gate) Execute("PRAGMA wal_checkpoint(TRUNCATE)", "the log into the file", _ => { });
     }
 
     public void Dispose()

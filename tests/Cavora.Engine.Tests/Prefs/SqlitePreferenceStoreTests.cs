@@ -82,6 +82,19 @@ public class SqlitePreferenceStoreTests : EngineTest
         Assert.Equal(PreferenceValue.Of(13), Get(reopened, "DIAMONDS_MAP_1"));
     }
 
+    [Fact]
+    public void After_saving_the_file_alone_holds_every_key()
+    {
+        using var store = new SqlitePreferenceStore(_path);
+        store.Set("MAPS", PreferenceValue.Of("1 2 3"));
+        store.Save();
+        var copy = _folder.File("alone.db");
+        File.Copy(_path, copy);
+
+        using var reopened = new SqlitePreferenceStore(copy);
+        Assert.Equal(PreferenceValue.Of("1 2 3"), Get(reopened, "MAPS"));
+    }
+
     public static TheoryData<string, byte[]> BrokenFiles => new()
     {
         { "text", "this is not a database, just some words"u8.ToArray() },
