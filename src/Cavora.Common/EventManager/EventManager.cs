@@ -15,7 +15,7 @@ public sealed class EventManager : Behaviour
 
     public static EventManager? instance;
 
-    private readonly object _lock = new();
+    private readonly Lock _lock = new();
     private readonly EventQueue events = new();
     private int _startTime;
     private int _gameTime;

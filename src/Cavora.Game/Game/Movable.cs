@@ -8,9 +8,13 @@ namespace Cavora;
 /// Carries out one-tile moves of the element on the same object. The grid switches at the start of a move, so
 /// the destination is taken and the start is free at once; the picture glides across in game time.
 /// </summary>
-[ExecutionOrder(-900)]
 public sealed class Movable : Behaviour
 {
+    /// <summary>The movables in the middle of a move, glided by <see cref="MovableGlider"/> once a frame.</summary>
+    internal static readonly List<Movable> gliding = new();
+
+    private int _glidingIndex = -1;
+
     public Point from;
     public Point to;
     public Vector2 fromVector2;
@@ -20,6 +24,7 @@ public sealed class Movable : Behaviour
     private int _movingStartTime = -1;
     public bool isMoving;
     public ElementInterface element = null!;
+    private Action? _finishMoveAction;
 
     public EDirection _direction { get; set; }
 
@@ -39,7 +44,7 @@ public sealed class Movable : Behaviour
         fromVector2 = from.ToVector2();
         toVector2 = to.ToVector2();
         startMove();
-        EventManager.instance!.AddEvent(totalTime, finishMove);
+        EventManager.instance!.AddEvent(totalTime, _finishMoveAction ??= finishMove);
     }
 
     /// <summary>Where the element is now, in grid units.</summary>
@@ -50,9 +55,9 @@ public sealed class Movable : Behaviour
         return new Vector2(from.x + UtilTiled.xValue(_direction) * t, from.y + UtilTiled.yValue(_direction) * t);
     }
 
-    protected override void Update()
+    /// <summary>Places the picture along the move, linear in game time, so a frozen clock stops it where it is.</summary>
+    internal void glide()
     {
-        if (!isMoving) return;
         var t = Mathf.Clamp01(movingPosition);
         var z = transform.position.z;
         transform.position = new Vector3(fromVector2.x + (toVector2.x - fromVector2.x) * t,
@@ -62,6 +67,7 @@ public sealed class Movable : Behaviour
     private void startMove()
     {
         isMoving = true;
+        startGliding();
         _movingStartTime = EventManager.instance!.GameTime;
         var start = Map.map[from.x, from.y];
         var destination = Map.map[to.x, to.y];
@@ -81,9 +87,30 @@ public sealed class Movable : Behaviour
     private void finishMove()
     {
         isMoving = false;
+        stopGliding();
         Map.map[from.x, from.y].notifyOtherSomethingChange();
         Map.map[to.x, to.y].notifyOtherSomethingChange();
         transform.position = new Vector3(to.x, to.y, transform.position.z);
         if (_callBack!.Target is not EngineObject owner || owner.IsAlive) _callBack();
+    }
+
+    protected override void OnDestroy() => stopGliding();
+
+    private void startGliding()
+    {
+        if (_glidingIndex >= 0) return;
+        _glidingIndex = gliding.Count;
+        gliding.Add(this);
+    }
+
+    /// <summary>Swaps the last glider into this one's place, so leaving the list costs the same however long it is.</summary>
+    private void stopGliding()
+    {
+        if (_glidingIndex < 0) return;
+        var last = gliding[^1];
+        gliding[_glidingIndex] = last;
+        last._glidingIndex = _glidingIndex;
+        gliding.RemoveAt(gliding.Count - 1);
+        _glidingIndex = -1;
     }
 }

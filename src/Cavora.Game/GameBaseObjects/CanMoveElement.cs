@@ -16,6 +16,7 @@ public abstract class CanMoveElement : ElementInterface
 
     /// <summary>The element was already in motion when its last fall check began; only then does it crush.</summary>
     public bool wasMoving;
+    private Action? _checkDropSidesAction;
 
     protected override void Awake() => movable = AddComponent<Movable>();
 
@@ -70,7 +71,7 @@ public abstract class CanMoveElement : ElementInterface
         this.wasMoving = wasMoving;
         moving = tile!.getNextTile(EDirection.down).tryMoveHere(this, EDirection.down);
         if (moving) movable.move(EDirection.down, Dat.DROP_MOVEMENT_TIME, finishMoveCallback);
-        else EventManager.instance!.AddEvent(Dat.DROP_SIDES_DELAY, checkDropSides);
+        else EventManager.instance!.AddEvent(Dat.DROP_SIDES_DELAY, _checkDropSidesAction ??= checkDropSides);
     }
 
     /// <summary>Rolls off a loose thing below into a free side whose diagonal above holds nothing loose.</summary>

@@ -13,6 +13,10 @@ public abstract class ElementInterface : Behaviour, ICanChange
     public bool moving;
     public EElement type;
     public EElementGroup group;
+    private Action? _somethingChangeAction;
+
+    /// <summary>The notification as one cached action, so waking a neighbour costs no new delegate.</summary>
+    public Action somethingChangeAction => _somethingChangeAction ??= somethingChange;
 
     /// <summary>May <paramref name="movingElement"/> come in? True means this element has got out of its way.</summary>
     public virtual bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => false;

@@ -16,6 +16,9 @@ public class Tile : Behaviour, ICanChange
 
     private static readonly EDirection[] DIRECTIONS = [EDirection.left, EDirection.up, EDirection.right, EDirection.down];
 
+    /// <summary>The offsets of the four directions by their number, read on every step of every fall.</summary>
+    private static readonly Point[] STEP = DIRECTIONS.Select(d => new Point(UtilTiled.xValue(d), UtilTiled.yValue(d))).ToArray();
+
     public EMapTile type;
     public SpriteRenderer spriteRenderer = null!;
     public Point pos;
@@ -45,7 +48,7 @@ public class Tile : Behaviour, ICanChange
         foreach (var offset in NEAR_OFFSETS)
         {
             var near = Map.map[pos.x + offset.x, pos.y + offset.y];
-            if (near.hasElement) clock.AddEvent(0, near.element!.somethingChange);
+            if (near.hasElement) clock.AddEvent(0, near.element!.somethingChangeAction);
         }
     }
 
@@ -55,8 +58,11 @@ public class Tile : Behaviour, ICanChange
     }
 
     /// <summary>The neighbour in <paramref name="direction"/>; the solid frame keeps interior tiles in bounds.</summary>
-    public Tile getNextTile(EDirection direction) =>
-        Map.map[pos.x + UtilTiled.xValue(direction), pos.y + UtilTiled.yValue(direction)];
+    public Tile getNextTile(EDirection direction)
+    {
+        var step = STEP[(int)direction];
+        return Map.map[pos.x + step.x, pos.y + step.y];
+    }
 
     /// <summary>Forgets <paramref name="toClear"/> only if it is still this tile's element.</summary>
     public void ClearElement(ElementInterface toClear)

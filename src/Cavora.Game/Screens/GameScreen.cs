@@ -16,6 +16,7 @@ public static class GameScreen
     public static void Build()
     {
         new GameObject("EventManager").AddComponent<EventManager>();
+        new GameObject("MovableGlider").AddComponent<MovableGlider>();
         new GameObject("Controls").AddComponent<Controls>();
         new GameObject("Counter").AddComponent<Counter>();
         new GameObject("GameData").AddComponent<GameData>();

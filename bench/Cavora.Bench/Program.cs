@@ -1,0 +1,26 @@
+using System.Diagnostics;
+using System.Globalization;
+using BenchmarkDotNet.Running;
+using Cavora.Bench;
+
+// "speed" times settlings of the cave against real time; anything else goes to BenchmarkDotNet.
+if (args is ["speed"])
+{
+    const int Rounds = 7;
+    SettlingCave.Settle(SettlingCave.Load()); // warm up, as a long game is
+    var times = new List<double>();
+    var gameMs = 0;
+    for (var round = 0; round < Rounds; round++)
+    {
+        var host = SettlingCave.Load();
+        var watch = Stopwatch.StartNew();
+        gameMs = SettlingCave.Settle(host);
+        times.Add(watch.Elapsed.TotalMilliseconds);
+    }
+    times.Sort();
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{SettlingCave.LooseCount()} loose rocks and diamonds settle in {gameMs} ms of game time; real time best {times[0]:0} ms, median {times[Rounds / 2]:0} ms: {gameMs / times[0]:0}x (median {gameMs / times[Rounds / 2]:0}x) real time"));
+    return 0;
+}
+BenchmarkSwitcher.FromAssembly(typeof(SettlingCave).Assembly).Run(args);
+return 0;
