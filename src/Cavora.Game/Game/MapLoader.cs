@@ -38,6 +38,12 @@ public sealed class MapLoader : Behaviour
     public readonly Dictionary<EMapTile, Type> dicTileType = new()
     {
         [EMapTile.solid] = typeof(Solid),
+        [EMapTile.switchBlue] = typeof(SwitchButton),
+        [EMapTile.switchRed] = typeof(SwitchButton),
+        [EMapTile.switchYellow] = typeof(SwitchButton),
+        [EMapTile.switchBoxBlue] = typeof(SwitchBlock),
+        [EMapTile.switchBoxRed] = typeof(SwitchBlock),
+        [EMapTile.switchBoxYellow] = typeof(SwitchBlock),
     };
 
     protected override void Start()
@@ -55,6 +61,8 @@ public sealed class MapLoader : Behaviour
     {
         Random.InitState(getMapRandomInitState());
         Time.timeScale = 0;
+        SwitchBlock.restartColours();
+        SwitchButton.restartColours();
         map = new GameObject("map");
         map.transform.SetParent(transform, false);
         var mapString = getMapString();
