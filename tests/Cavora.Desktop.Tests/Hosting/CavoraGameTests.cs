@@ -3,7 +3,8 @@ using Cavora.Desktop.Tests.Window;
 namespace Cavora.Desktop.Tests.Hosting;
 
 /// <summary>The real window, opened on a private display by a child process, and the picture it drew.</summary>
-public sealed class CavoraGameTests : IClassFixture<WindowFixture>
+[Collection(WindowCollection.Name)]
+public sealed class CavoraGameTests
 {
     private readonly WindowFixture _window;
 

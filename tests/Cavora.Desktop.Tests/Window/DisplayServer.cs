@@ -12,6 +12,9 @@ public sealed class DisplayServer : IDisposable
 
     public IReadOnlyDictionary<string, string?> Environment { get; }
 
+    /// <summary>The X display's name (":93"), or null when the game draws offscreen without one.</summary>
+    public string? XDisplay => Environment["DISPLAY"];
+
     /// <summary>The window size the game should be asked for on this display.</summary>
     public (int width, int height) WindowSize { get; }
 
@@ -60,7 +63,7 @@ public sealed class DisplayServer : IDisposable
         return false;
     }
 
-    private static string? FindOnPath(string name)
+    public static string? FindOnPath(string name)
     {
         var path = System.Environment.GetEnvironmentVariable("PATH") ?? "";
         foreach (var dir in path.Split(':', StringSplitOptions.RemoveEmptyEntries))

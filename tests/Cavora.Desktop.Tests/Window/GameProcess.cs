@@ -10,6 +10,25 @@ public static class GameProcess
 
     public static Result Run(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
+        using var p = Process.Start(StartInfo(environment, args))!;
+        var output = new StringBuilder();
+        var errors = new StringBuilder();
+        p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        if (!p.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            p.Kill(true);
+            throw new TimeoutException($"the game did not exit; its log so far:\n{errors}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.ToString(), errors.ToString());
+    }
+
+    /// <summary>The game with its output redirected, in its own folder, silent unless the environment says otherwise.</summary>
+    public static ProcessStartInfo StartInfo(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
         var app = Path.Combine(AppContext.BaseDirectory, "Cavora.dll");
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -27,21 +46,7 @@ public static class GameProcess
             if (value is null) start.Environment.Remove(key);
             else start.Environment[key] = value;
         }
-
-        using var p = Process.Start(start)!;
-        var output = new StringBuilder();
-        var errors = new StringBuilder();
-        p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
-        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        if (!p.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            p.Kill(true);
-            throw new TimeoutException($"the game did not exit; its log so far:\n{errors}");
-        }
-        p.WaitForExit();
-        return new Result(p.ExitCode, output.ToString(), errors.ToString());
+        return start;
     }
 
     private static string DotnetHost()

@@ -3,13 +3,19 @@ namespace Cavora.Desktop.Tests.Window;
 /// <summary>One display for every window test of the run, a scratch folder, and one shared run of the first screen.</summary>
 public sealed class WindowFixture : IDisposable
 {
+    private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
     private readonly Lazy<(GameProcess.Result result, string dataDir, string screenshot)> _firstScreen;
+    private readonly Lazy<PlayedSession> _played;
 
     public DisplayServer Display { get; } = new();
 
     public string Scratch { get; } = Directory.CreateTempSubdirectory("cavora-window-").FullName;
 
-    public WindowFixture() => _firstScreen = new Lazy<(GameProcess.Result, string, string)>(RunFirstScreen);
+    public WindowFixture()
+    {
+        _firstScreen = new Lazy<(GameProcess.Result, string, string)>(RunFirstScreen);
+        _played = new Lazy<PlayedSession>(PlayFirstScreen);
+    }
 
     public GameProcess.Result RunGame(params string[] args) => GameProcess.Run(Display.Environment, args);
 
@@ -24,6 +30,50 @@ public sealed class WindowFixture : IDisposable
         var result = RunGame("--frames", "60", "--screenshot", screenshot, "--data-dir", dataDir, "--size", $"{w}x{h}");
         return (result, dataDir, screenshot);
     }
+
+    /// <summary>
+    /// The first screen played with through the display: a key pressed, its button clicked while the sound device
+    /// writes into a file, then Escape to quit. Each step waits for the log line that proves it arrived.
+    /// </summary>
+    public PlayedSession Played => _played.Value;
+
+    private PlayedSession PlayFirstScreen()
+    {
+        var soundFile = Path.Combine(Scratch, "played.wav");
+        if (Display.XDisplay is not { } display || !XDoTool.IsInstalled)
+            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile);
+
+        var config = Path.Combine(Scratch, "alsoft.conf");
+        File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
+        var environment = new Dictionary<string, string?>(Display.Environment) { ["ALSOFT_CONF"] = config, ["ALSOFT_DRIVERS"] = null };
+        using var game = new LiveGame(environment, "--data-dir", Path.Combine(Scratch, "played-data"), "--size", "1280x720");
+        int? exitCode = null;
+        string? failure = null;
+        try
+        {
+            var ready = Step(game, "Test screen ready, button at ");
+            var button = ready[(ready.LastIndexOf(' ') + 1)..].Split(',');
+            var xdo = new XDoTool(display);
+            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
+            xdo.Run("windowfocus", "--sync", window);
+            xdo.Run("mousemove", "--window", window, "5", "5");
+            xdo.Run("key", "q");
+            Step(game, "Typed: q");
+            xdo.Run("mousemove", "--window", window, button[0], button[1], "click", "1");
+            Step(game, "Button clicked");
+            Thread.Sleep(600);
+            xdo.Run("key", "Escape");
+            exitCode = game.WaitForExit(StepPatience) ?? throw new TimeoutException("the game did not quit on Escape");
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            failure = e.Message;
+        }
+        return new PlayedSession(game.Log, exitCode, failure, soundFile);
+    }
+
+    private static string Step(LiveGame game, string line) =>
+        game.WaitForLine(line, StepPatience) ?? throw new TimeoutException($"no log line \"{line}\"");
 
     public void Dispose()
     {

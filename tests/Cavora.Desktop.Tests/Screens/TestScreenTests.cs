@@ -1,0 +1,115 @@
+using Cavora.Desktop.Screens;
+using Cavora.Desktop.Tests.Window;
+
+namespace Cavora.Desktop.Tests.Screens;
+
+/// <summary>The test screen as the window drew it, and what reached the engine when a test pressed keys and clicked.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class TestScreenTests
+{
+    private readonly WindowFixture _window;
+    private readonly Picture _picture;
+    private readonly (byte r, byte g, byte b) _background;
+
+    public TestScreenTests(WindowFixture window)
+    {
+        _window = window;
+        _picture = Picture.Load(window.FirstScreen.screenshot);
+        _background = _picture.At(0, _picture.Height - 1);
+    }
+
+    private float PixelsPerUnit => _picture.Height / (2 * TestScreen.CameraSize);
+
+    /// <summary>The window pixel of a world point, through the test screen's camera at the origin.</summary>
+    private (int x, int y) World(float x, float y) =>
+        ((int)(_picture.Width / 2 + x * PixelsPerUnit), (int)(_picture.Height / 2 - y * PixelsPerUnit));
+
+    /// <summary>The window pixel of a point of the 1280x720 layout, scaled by the window's height.</summary>
+    private (int x, int y) Layout(float x, float y) => ((int)(x * _picture.Height / 720), (int)(y * _picture.Height / 720));
+
+    [Fact]
+    public void The_row_of_walls_is_drawn_through_the_camera_without_a_seam()
+    {
+        var (left, y) = World(TestScreen.WallFrom - 0.5f + 0.05f, TestScreen.WallY);
+        var (right, _) = World(TestScreen.WallTo + 0.5f - 0.05f, TestScreen.WallY);
+
+        var gaps = Enumerable.Range(left, right - left + 1).Where(x => _picture.At(x, y) == _background).ToList();
+
+        Assert.True(gaps.Count == 0, $"background shows through the walls at x = {string.Join(", ", gaps)}");
+        Assert.Equal(_background, _picture.At(World(TestScreen.WallTo + 1, TestScreen.WallY).x, y));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Text_is_drawn_in_the_pixel_font_at_whole_pixel_sizes(int line)
+    {
+        var size = line + 1;
+        var scale = Math.Max(1, (int)Math.Round(12.0 * size * _picture.Height / 720 / 12));
+        var (x0, y0) = Layout(TestScreen.TextLeft, TestScreen.TextTops[line]);
+        var (x1, y1) = Layout(TestScreen.TextLeft + 400, TestScreen.TextTops[line] + 12 * size);
+        var ink = (r: (byte)255, g: (byte)255, b: (byte)255);
+
+        var inkPixels = 0;
+        var oddRuns = new List<string>();
+        for (var y = y0; y < y1; y++)
+        {
+            var run = 0;
+            for (var x = x0; x <= x1; x++)
+            {
+                if (x < x1 && _picture.At(x, y) == ink)
+                {
+                    run++;
+                    inkPixels++;
+                    continue;
+                }
+                // A run cut by the right edge of the box is not a whole glyph column.
+                if (x < x1 && run % scale != 0) oddRuns.Add($"{run} at ({x - run}, {y})");
+                run = 0;
+            }
+        }
+
+        Assert.True(inkPixels > 40 * scale * scale, $"only {inkPixels} pixels of ink in the {size}x line");
+        Assert.True(oddRuns.Count == 0, $"ink runs that are not whole font pixels of {scale}: {string.Join("; ", oddRuns.Take(5))}");
+    }
+
+    [Fact]
+    public void The_button_shows_its_face_colour()
+    {
+        var r = TestScreen.ButtonRect;
+        var (x, y) = Layout(r.x + 12, r.y + r.height / 2);
+
+        var (red, green, blue) = _picture.At(x, y);
+
+        Assert.InRange(red, 210, 222);
+        Assert.InRange(green, 135, 145);
+        Assert.InRange(blue, 45, 56);
+    }
+
+    [Fact]
+    public void A_key_pressed_on_the_display_reaches_the_engine_as_its_code_and_its_text()
+    {
+        var played = _window.Played;
+
+        Assert.True(played.Log.Contains("Key down: 113 Q") && played.Log.Contains("Typed: q"), played.Report);
+    }
+
+    [Fact]
+    public void A_click_on_the_display_reaches_the_button_and_its_sound_reaches_the_sound_device()
+    {
+        var played = _window.Played;
+
+        Assert.True(played.Log.Contains("Button clicked"), played.Report);
+        Assert.True(File.Exists(played.SoundFile), $"no sound was written\n{played.Report}");
+        Assert.InRange(WaveFile.Peak(played.SoundFile), 0.05f, 1f);
+    }
+
+    [Fact]
+    public void Escape_quits_the_game_cleanly()
+    {
+        var played = _window.Played;
+
+        Assert.True(played.ExitCode == 0, played.Report);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Cavora.Desktop.Tests.Window;
+
+/// <summary>The game running in a child process while a test plays with it, its log read line by line as it comes.</summary>
+public sealed class LiveGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly List<string> _lines = new();
+    private int _closedStreams;
+
+    public LiveGame(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        _process = Process.Start(GameProcess.StartInfo(environment, args))!;
+        _process.OutputDataReceived += (_, e) => Add(e.Data);
+        _process.ErrorDataReceived += (_, e) => Add(e.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string Log
+    {
+        get
+        {
+            lock (_lines) return string.Join("\n", _lines);
+        }
+    }
+
+    /// <summary>The first line starting with <paramref name="start"/>, waiting for it; null if it did not come in time.</summary>
+    public string? WaitForLine(string start, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        lock (_lines)
+        {
+            while (true)
+            {
+                var found = _lines.Find(l => l.StartsWith(start, StringComparison.Ordinal));
+                if (found is not null) return found;
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || _closedStreams == 2) return null;
+                Monitor.Wait(_lines, left);
+            }
+        }
+    }
+
+    /// <summary>The exit code once the game has quit, or null if it still runs after <paramref name="timeout"/>.</summary>
+    public int? WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout)) return null;
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    private void Add(string? line)
+    {
+        lock (_lines)
+        {
+            if (line is null) _closedStreams++;
+            else _lines.Add(line);
+            Monitor.PulseAll(_lines);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(true);
+            _process.WaitForExit(5000);
+        }
+        _process.Dispose();
+    }
+}
