@@ -39,7 +39,7 @@ public sealed class AudioManager : Behaviour
 
     protected override void Start()
     {
-        if (instance is not null && instance != this)
+        if (Exists(instance) && instance != this)
         {
             Destroy(gameObject);
             return;

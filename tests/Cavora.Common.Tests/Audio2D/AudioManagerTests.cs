@@ -111,6 +111,17 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_manager_left_over_from_a_reset_engine_does_not_block_a_new_one()
+    {
+        EngineLoop.Reset();
+        var fresh = new RecordingAudio2D();
+        var again = NewManager(fresh);
+        host.RunFrame();
+        Assert.Same(again, AudioManager.instance);
+        Assert.Equal(["initialize"], fresh.calls);
+    }
+
+    [Fact]
     public void A_manager_of_its_own_starts_the_engine_output()
     {
         AudioManager.instance = null;
