@@ -2,6 +2,7 @@ using Cavora.ArtGen.Animation;
 using Cavora.ArtGen.Output;
 using Cavora.ArtGen.Pictures.Characters;
 using Cavora.ArtGen.Pictures.Elements;
+using Cavora.ArtGen.Pictures.Screen;
 using Cavora.ArtGen.Pictures.World;
 using Cavora.ArtGen.Sound;
 
@@ -37,6 +38,11 @@ internal static class Generator
         PlayerController.Write(content, PlayerSheet.Write(content));
         SmallControllers.Spider(content, ResourceTable.Enemy1Animator, SpiderSheet.Write(content, ResourceTable.Enemy1, SpiderArt.Plain));
         SmallControllers.Spider(content, ResourceTable.Enemy2Animator, SpiderSheet.Write(content, ResourceTable.Enemy2, SpiderArt.Chaser));
+        IconArt.Write(content);
+        PadArt.Write(content);
+        DialogArt.Write(content);
+        MenuArt.Write(content);
+        EditorArt.Write(content);
         SoundWriter.Write(content);
         return content;
     }

@@ -1,0 +1,79 @@
+using Cavora.ArtGen.Output;
+using Cavora.ArtGen.Pictures.Elements;
+using Cavora.ArtGen.Pictures.World;
+
+namespace Cavora.ArtGen.Pictures.Screen;
+
+/// <summary>
+/// The level menu: a pale level tile (the game tints it from black to white with the diamonds won), the padlock
+/// of a closed page, page arrows and dots, the big gems of the worlds, and one backdrop per world, the cave
+/// studded with crystals of that world's hue.
+/// </summary>
+internal static class MenuArt
+{
+    public static Canvas LevelTile()
+    {
+        var c = DialogArt.Box(48, 48, 'W', 'W', '4', 2);
+        c.Fill(3, 3, 42, 1, '5');
+        return c;
+    }
+
+    public static Canvas Padlock()
+    {
+        var c = new Canvas(64, 64);
+        c.Ellipse(32, 22, 15, 15, '3').Ellipse(32, 22, 10, 10, Palette.Clear).Fill(10, 22, 44, 12, Palette.Clear);
+        c.Fill(17, 22, 5, 10, '3').Fill(42, 22, 5, 10, '3').Fill(17, 22, 1, 10, '4').Fill(42, 22, 1, 10, '4');
+        c.Blit(DialogArt.Box(44, 30, 'Y', 'y', 'X', 2), 10, 30);
+        c.Ellipse(32, 45, 8, 8, 'K');
+        return c.Outlined();
+    }
+
+    public static Canvas PageDot(bool current)
+    {
+        var c = new Canvas(16, 16).Ellipse(8, 8, current ? 6 : 4.5, current ? 6 : 4.5, current ? 'W' : '3');
+        if (current) c.Ellipse(7, 7, 2, 2, 'y');
+        return c.Outlined();
+    }
+
+    public static Canvas BigGem(int world)
+    {
+        var small = GemArt.Gem(world);
+        var c = new Canvas(64, 64);
+        for (var y = 0; y < 64; y++)
+            for (var x = 0; x < 64; x++)
+                c[x, y] = small[x / 2, y / 2];
+        return c;
+    }
+
+    /// <summary>The world's backdrop: the cave texture with crystal clusters of the world's gem.</summary>
+    public static Canvas Backdrop(int world)
+    {
+        var c = CaveBackgroundArt.Picture("kKd", 61 + world);
+        var gem = GemArt.Gem(world);
+        for (var i = 0; i < 5; i++)
+        {
+            // Kept clear of the edges, so the backdrop still tiles.
+            var x = 16 + Noise.At(i, world, 151) % 96;
+            var y = 16 + Noise.At(i, world, 152) % 96;
+            c.Blit(gem.Scaled(0.5, 0.5), x - 16, y - 16);
+        }
+        return c;
+    }
+
+    public static void Write(ContentSet content)
+    {
+        var sheet = new Sheet(ResourceTable.MenuTiles)
+            .Add("levelTile", LevelTile(), border: [8, 8, 8, 8])
+            .Add("padlock", Padlock())
+            .Add("arrowNext", PadArt.Button(Side.Right, false)).Add("arrowBack", PadArt.Button(Side.Left, false))
+            .Add("arrowNextPressed", PadArt.Button(Side.Right, true)).Add("arrowBackPressed", PadArt.Button(Side.Left, true))
+            .Add("dot", PageDot(false)).Add("dotCurrent", PageDot(true))
+            .Add("counter", DialogArt.Box(96, 32, 'K', '1', '3'), border: [6, 6, 6, 6]);
+        for (var k = 0; k < ResourceTable.Worlds; k++)
+        {
+            sheet.Add("gem" + k, BigGem(k));
+            content.AddPicture(ResourceTable.MenuBackgroundPrefix + k, Backdrop(k));
+        }
+        sheet.WriteTo(content);
+    }
+}
