@@ -1,0 +1,52 @@
+using Cavora.ArtGen.Sound;
+
+namespace Cavora.ArtGen.Tests.Sound;
+
+public sealed class EffectsTests
+{
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.9)]
+    [InlineData(3)]
+    [InlineData(100)]
+    public void TheLimiterNeverReachesFullScale(double input)
+    {
+        Assert.InRange(Effects.SoftLimit(input), 0, 0.99);
+        Assert.Equal(-Effects.SoftLimit(input), Effects.SoftLimit(-input));
+    }
+
+    [Fact]
+    public void QuietSignalsPassTheLimiterUntouched() => Assert.Equal(0.3, Effects.SoftLimit(0.3));
+
+    [Fact]
+    public void MasterScalesTheLoudestPointToThePeak()
+    {
+        var s = Effects.Master([0.1, -0.4, 0.2], 0.6);
+
+        Assert.Equal(0.6, s.Max(Math.Abs), 6);
+        Assert.Equal(-0.6, s[1], 6);
+    }
+
+    [Fact]
+    public void AnEchoRepeatsTheSoundSofter()
+    {
+        var s = new double[Mixer.Rate];
+        s[0] = 1;
+
+        var o = Effects.Echo(s, 0.1, 0.5);
+
+        Assert.Equal(0.5, o[Mixer.Rate / 10], 6);
+        Assert.Equal(0.25, o[Mixer.Rate / 5], 6);
+    }
+
+    [Fact]
+    public void ALoopingEchoCarriesOverTheSeam()
+    {
+        var s = new double[Mixer.Rate];
+        s[Mixer.Rate - 100] = 1;
+
+        var o = Effects.Echo(s, 0.1, 0.5, wrap: true);
+
+        Assert.Equal(0.5, o[Mixer.Rate / 10 - 100], 3);
+    }
+}
