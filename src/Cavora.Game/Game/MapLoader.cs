@@ -32,6 +32,10 @@ public sealed class MapLoader : Behaviour
     public GameObject? map;
     private bool _hasPlayer;
 
+    /// <summary>The teleport tiles of the level, in the order they were built.</summary>
+    public readonly List<TeleportEntrance> teleportEntrance = new();
+    public readonly List<TeleportExit> teleportExit = new();
+
     public readonly Dictionary<char, EMapTile> dicLoadMapTileConverter = new(MapString.tileOfChar);
     public readonly Dictionary<char, EElement> dicLoadElementConverter = new(MapString.elementOfChar);
 
@@ -44,6 +48,8 @@ public sealed class MapLoader : Behaviour
         [EMapTile.switchBoxBlue] = typeof(SwitchBlock),
         [EMapTile.switchBoxRed] = typeof(SwitchBlock),
         [EMapTile.switchBoxYellow] = typeof(SwitchBlock),
+        [EMapTile.teleportEntrance] = typeof(TeleportEntrance),
+        [EMapTile.teleportExit] = typeof(TeleportExit),
     };
 
     protected override void Start()
@@ -99,10 +105,13 @@ public sealed class MapLoader : Behaviour
         width = MapString.interiorWidth(mapData) + 2;
         height = MapString.interiorHeight(mapData) + 2;
         var cells = mapData.AsSpan(MapString.HEADER_LENGTH);
+        teleportEntrance.Clear();
+        teleportExit.Clear();
         createCellObjects();
         Map.map = new Tile[width, height];
         createTiles(cells);
         if (!createElements(cells)) return;
+        connectTeleports();
         ensurePlayer();
     }
 
@@ -141,6 +150,29 @@ public sealed class MapLoader : Behaviour
         init(true);
     }
 
+    /// <summary>Each entrance leads to the first exit with its number; an entrance without one leads nowhere.</summary>
+    public void connectTeleports()
+    {
+        foreach (var entrance in teleportEntrance)
+            entrance.teleportExit = teleportExit.Find(exit => exit.connection == entrance.connection);
+    }
+
+    /// <summary>Teleports are numbered by their letter: 'a' to 'm' for entrances, 'n' on for exits.</summary>
+    private void registerTeleport(Tile tile, char c)
+    {
+        switch (tile)
+        {
+            case TeleportExit exit:
+                exit.connection = c - 'n';
+                teleportExit.Add(exit);
+                break;
+            case TeleportEntrance entrance:
+                entrance.connection = c - 'a';
+                teleportEntrance.Add(entrance);
+                break;
+        }
+    }
+
     private void createCellObjects()
     {
         mapObjs = new GameObject[width, height];
@@ -164,7 +196,11 @@ public sealed class MapLoader : Behaviour
             {
                 setMapPosition(mapObjs[x, y], x, y);
                 if (x == 0 || y == 0 || x == width - 1 || y == height - 1) createTile(mapObjs[x, y], x, y, EMapTile.solid);
-                else createTile(mapObjs[x, y], x, y, getMapTile(cells[index++]));
+                else
+                {
+                    var c = cells[index++];
+                    registerTeleport(createTile(mapObjs[x, y], x, y, getMapTile(c)), c);
+                }
             }
         }
     }

@@ -80,7 +80,12 @@ public static class MapString
     }
 
     /// <summary>The floor of the cave being played, in this format.</summary>
-    public static string describeTiles() => describe(static t => CHAR_OF_TILE.GetValueOrDefault(t.type, EMPTY));
+    public static string describeTiles() => describe(static t => t switch
+    {
+        TeleportEntrance entrance => (char)('a' + entrance.connection),
+        TeleportExit exit => (char)('n' + exit.connection),
+        _ => CHAR_OF_TILE.GetValueOrDefault(t.type, EMPTY),
+    });
 
     /// <summary>What stands in the cave being played, in this format; something being removed counts as nothing.</summary>
     public static string describeElements() =>

@@ -125,4 +125,19 @@ public sealed class MapLoaderTests : IDisposable
         Assert.Equal("0\n4\n0", c.picture()); // the new rock has just begun its fall
         Assert.Equal(1, MapLoader.instance.map!.transform.parent!.childCount);
     }
+
+    [Theory]
+    [InlineData("an", 1, 2)] // pair 0
+    [InlineData("bo", 1, 2)] // pair 1
+    [InlineData("nan", 2, 1)] // the first exit with the number, in building order
+    [InlineData("ao", 1, -1)] // no exit with its number
+    [InlineData("aan", 2, 3)] // two entrances may share one exit
+    public void Each_teleport_entrance_leads_to_the_first_exit_with_its_number(string cells, int entranceX, int exitX)
+    {
+        load($"{cells.Length:00}01" + cells);
+        var entrance = Assert.IsType<TeleportEntrance>(Map.map[entranceX, 1]);
+        Assert.Same(exitX < 0 ? null : Map.map[exitX, 1], entrance.teleportExit);
+        Assert.Equal(cells.Count(c => c < 'n'), MapLoader.instance!.teleportEntrance.Count);
+        Assert.Equal(MapLoader.instance.teleportEntrance, MapLoader.instance.teleportEntrance.OrderBy(t => t.pos.x));
+    }
 }
