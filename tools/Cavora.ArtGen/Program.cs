@@ -2,11 +2,13 @@ using Cavora.ArtGen;
 using Cavora.ArtGen.Output;
 using Cavora.ArtGen.Sound;
 
-// cavora-artgen [--content DIR] [--sounds] [--contact FILE.png [--filter TEXT] [--scale N]]
+// cavora-artgen [--content DIR] [--sounds] [--waves FILE.png] [--scene FILE.png] [--contact FILE.png [--filter TEXT] [--scale N]]
 // Regenerates the game's pictures, animations and sounds under content/ (only files whose bytes changed are
 // rewritten) and, on request, a contact sheet of every picture.
 var contentDir = Path.Combine(FindRepoRoot(), "content");
 string? contact = null;
+string? scene = null;
+string? waves = null;
 var filter = "";
 var sounds = false;
 var scale = 2;
@@ -20,6 +22,12 @@ for (var i = 0; i < args.Length; i++)
         case "--contact" when i + 1 < args.Length:
             contact = args[++i];
             break;
+        case "--scene" when i + 1 < args.Length:
+            scene = args[++i];
+            break;
+        case "--waves" when i + 1 < args.Length:
+            waves = args[++i];
+            break;
         case "--sounds":
             sounds = true;
             break;
@@ -31,7 +39,7 @@ for (var i = 0; i < args.Length; i++)
             i++;
             break;
         default:
-            Console.Error.WriteLine($"unknown argument \"{args[i]}\"; usage: cavora-artgen [--content DIR] [--sounds] [--contact FILE.png [--filter TEXT] [--scale N]]");
+            Console.Error.WriteLine($"unknown argument \"{args[i]}\"; usage: cavora-artgen [--content DIR] [--sounds] [--waves FILE.png] [--scene FILE.png] [--contact FILE.png [--filter TEXT] [--scale N]]");
             return 2;
     }
 }
@@ -42,6 +50,8 @@ Console.WriteLine($"{content.Files.Count} files, {written} written to {contentDi
 if (sounds)
     foreach (var (file, bytes) in content.Files.Where(f => f.Key.EndsWith(".wav", StringComparison.Ordinal)))
         Console.WriteLine($"{file,-28} {WavStats.Of(bytes)}");
+if (waves is not null) File.WriteAllBytes(waves, PngFile.Encode(WaveformSheet.Draw(content)));
+if (scene is not null) File.WriteAllBytes(scene, PngFile.Encode(SceneMock.Draw().Enlarged(scale)));
 if (contact is not null)
 {
     File.WriteAllBytes(contact, PngFile.Encode(ContactSheet.Draw(content, filter, scale)));

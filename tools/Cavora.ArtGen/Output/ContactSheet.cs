@@ -27,13 +27,7 @@ internal static class ContactSheet
             rowHeight = Math.Max(rowHeight, picture.Height * scale);
         }
         var sheet = new Canvas(Width, y + rowHeight + 8).Fill(0, 0, Width, y + rowHeight + 8, 'K');
-        foreach (var (picture, px, py) in placed)
-            for (var yy = 0; yy < picture.Height * scale; yy++)
-                for (var xx = 0; xx < picture.Width * scale; xx++)
-                {
-                    var v = picture[xx / scale, yy / scale];
-                    if (v != 0) sheet[px + xx, py + yy] = v;
-                }
+        foreach (var (picture, px, py) in placed) sheet.Blit(picture.Enlarged(scale), px, py);
         return sheet;
     }
 }

@@ -198,6 +198,16 @@ internal sealed class Canvas
         return c;
     }
 
+    /// <summary>Every pixel repeated <paramref name="scale"/> times each way.</summary>
+    public Canvas Enlarged(int scale)
+    {
+        var c = new Canvas(Width * scale, Height * scale);
+        for (var y = 0; y < c.Height; y++)
+            for (var x = 0; x < c.Width; x++)
+                c[x, y] = this[x / scale, y / scale];
+        return c;
+    }
+
     /// <summary>Scaled about its centre (nearest pixel), for shrinking into a door or a teleport.</summary>
     public Canvas Scaled(double fx, double fy)
     {

@@ -35,15 +35,7 @@ internal static class MenuArt
         return c.Outlined();
     }
 
-    public static Canvas BigGem(int world)
-    {
-        var small = GemArt.Gem(world);
-        var c = new Canvas(64, 64);
-        for (var y = 0; y < 64; y++)
-            for (var x = 0; x < 64; x++)
-                c[x, y] = small[x / 2, y / 2];
-        return c;
-    }
+    public static Canvas BigGem(int world) => GemArt.Gem(world).Enlarged(2);
 
     /// <summary>The world's backdrop: the cave texture with crystal clusters of the world's gem.</summary>
     public static Canvas Backdrop(int world)

@@ -54,17 +54,15 @@ internal static class GrassArt
     private static void DrawLip(Canvas c, Side side, int depth)
     {
         var lit = side is Side.Left or Side.Up;
+        var cave = Palette.Index('K');
         for (var a = 0; a < 32; a++)
         {
             var start = depth + Bite(a, depth);
-            var thick = 2 + Noise.At(a, depth + 40 * (int)side, 23) % 3;
-            for (var d = 0; d < thick; d++)
-            {
-                var letter = d == thick - 1 ? (lit ? 'p' : 'n') : lit ? (d == 0 ? 'Q' : 'q') : (d == 0 ? 'm' : 'n');
-                Put(c, side, a, start + d, Palette.Index(letter));
-            }
-            // Crumbs knocked out of the outer row show the cave behind.
-            if (Noise.Chance(a, depth + 7 * (int)side, 29, 60)) Put(c, side, a, start, Palette.Index('K'));
+            // Crumbs knocked out of the rim show the cave behind, one or two pixels deep.
+            var crumbs = Noise.At(a / 2, depth + 7 * (int)side, 29) % 3;
+            for (var d = 0; d < crumbs; d++) Put(c, side, a, start + d, cave);
+            var rim = lit ? "Qqp" : "mnn";
+            for (var d = 0; d < rim.Length; d++) Put(c, side, a, start + crumbs + d, Palette.Index(rim[d]));
         }
     }
 
