@@ -22,6 +22,7 @@ public sealed class CavoraGame : Game
     private DesktopInput? _input;
     private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
+    private SpriteBenchmark? _benchmark;
     private int _framesDrawn;
 
     public int ExitCode { get; private set; }
@@ -62,7 +63,12 @@ public sealed class CavoraGame : Game
         if (_audio is not null) AudioOutput.current = _audio;
         _renderer = new SceneRenderer(GraphicsDevice);
         EngineLoop.Render = _renderer.Draw;
-        SceneManager.LoadScene(ScreenRegistry.First);
+        if (_options.BenchSpriteFrames > 0)
+        {
+            _benchmark = new SpriteBenchmark(_options.BenchSpriteFrames, _renderer.Draw);
+            EngineLoop.Render = _benchmark.Draw;
+        }
+        SceneManager.LoadScene(_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name);
     }
 
     protected override void Update(GameTime gameTime)
@@ -79,7 +85,8 @@ public sealed class CavoraGame : Game
         WindowSize.Apply(size.BackBufferWidth, size.BackBufferHeight, _graphics.IsFullScreen);
         EngineLoop.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
         _framesDrawn++;
-        var last = _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        var last = (_options.Frames > 0 && _framesDrawn >= _options.Frames) || _benchmark is { Done: true };
+        if (last && _benchmark is not null) Debug.Log(_benchmark.Report(size.BackBufferWidth, size.BackBufferHeight));
         if (last && _options.ScreenshotPath is not null && !Screenshot.TrySave(GraphicsDevice, _options.ScreenshotPath))
             ExitCode = 1;
         _screenshots.SaveRequested(GraphicsDevice);

@@ -11,5 +11,6 @@ public static class ScreenRegistry
     public static void RegisterAll()
     {
         SceneManager.Register(TestScreen.Name, TestScreen.Build);
+        SceneManager.Register(SpriteBenchScreen.Name, SpriteBenchScreen.Build);
     }
 }

@@ -75,6 +75,15 @@ public static class TestScreen
     }
 
     /// <summary>Every sprite of a sheet, in order, as one looping state.</summary>
+    private static Image Picture(Canvas canvas, string sprite, float x, ImageType type)
+    {
+        var image = WidgetKit.Place<Image>(canvas, sprite, x, 440, 48, 48);
+        image.sprite = Resources.Load<Sprite>(sprite);
+        image.type = type;
+        image.raycastTarget = false;
+        return image;
+    }
+
     private static AnimatorController SheetAnimation(string sheet)
     {
         var frames = Resources.LoadAll<Sprite>(sheet).Select(s => sheet + "/" + s.name).ToArray();
@@ -148,6 +157,15 @@ public static class TestScreen
         hint.raycastTarget = false;
         field.placeholder = hint;
         field.onEndEdit.AddListener(t => Debug.Log($"Input field: {t}"));
+
+        Picture(canvas, "Sprites/Elements/Diamonds/diamond0", 880, ImageType.Simple);
+        Picture(canvas, "Sprites/Elements/Diamonds/diamond1", 940, ImageType.Filled).fillAmount = 0.5f;
+        var rising = Picture(canvas, "Sprites/Elements/Diamonds/diamond2", 1000, ImageType.Filled);
+        rising.fillMethod = FillMethod.Vertical;
+        rising.fillAmount = 0.7f;
+        var frame = Picture(canvas, "Sprites/World/solid", 1060, ImageType.Sliced);
+        frame.border = new SpriteBorder(6, 6, 6, 6);
+        frame.rectTransform.sizeDelta = new Vector2(140, 48);
 
         canvas.gameObject.AddComponent<KeyLogger>().button = button.rectTransform;
     }

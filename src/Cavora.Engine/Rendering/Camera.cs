@@ -20,9 +20,11 @@ public sealed class Camera : Behaviour
     {
         get
         {
-            foreach (var c in Live.Items)
-                if (c.gameObject.tag == "MainCamera") return c;
-            return Live.Items.Count > 0 ? Live.Items[0] : null;
+            // By index: the host asks every frame, and a foreach over the list's interface would allocate.
+            var cameras = Live.Items;
+            for (var i = 0; i < cameras.Count; i++)
+                if (cameras[i].gameObject.tag == "MainCamera") return cameras[i];
+            return cameras.Count > 0 ? cameras[0] : null;
         }
     }
 

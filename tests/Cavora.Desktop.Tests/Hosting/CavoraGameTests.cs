@@ -41,6 +41,17 @@ public sealed class CavoraGameTests
         Assert.Contains($"Screenshot saved to {screenshot}", log);
     }
 
+    [Fact]
+    public void Drawing_the_largest_cave_allocates_nothing_per_frame()
+    {
+        var result = _window.RunGame("--bench-sprites", "20", "--data-dir", Path.Combine(_window.Scratch, "bench-data"));
+
+        var log = result.Output + result.Errors;
+        Assert.True(result.ExitCode == 0, log);
+        Assert.Contains("Sprite benchmark: 20 frames at ", log);
+        Assert.Contains(", 0 bytes allocated per frame while drawing", log);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "x.png")]
