@@ -1,0 +1,83 @@
+using Cavora.Engine;
+using Button = vantrel.Buttons.Button;
+
+namespace Cavora;
+
+/// <summary>One of the three reusable pages of the level menu: 18 level tiles in 6 columns by 3 rows, and a padlock.</summary>
+public sealed class MenuPage : Behaviour
+{
+    public const int WIDTH = 6;
+    public const int HEIGHT = 3;
+    public const float START_POS_Y = 1.0f;
+    public const float MARGIN_Y = 1.3f;
+
+    /// <summary>The page (world) shown, 0 to 7.</summary>
+    public int numPage;
+
+    public MenuElement[] menuElements = [];
+    public GameObject? padlock;
+    public SpriteRenderer? padlockSprite;
+
+    /// <summary>The world's backdrop behind the tiles.</summary>
+    public SpriteRenderer? background;
+
+    private const int NUM_TILES = WIDTH * HEIGHT;
+
+    protected override void Start() => placeTiles(MenuController.visibleWidth());
+
+    /// <summary>Spreads the tiles over a page <paramref name="width"/> world units wide, the backdrop behind them.</summary>
+    public void placeTiles(float width)
+    {
+        fitBackground(width);
+        for (var i = 0; i < menuElements.Length && i < NUM_TILES; i++)
+        {
+            var x = width / 7 * (i % WIDTH) + width / 7 - width / 2;
+            var y = START_POS_Y - MARGIN_Y * (i / WIDTH);
+            menuElements[i].transform.localPosition = new Vector3(x, y, 0);
+        }
+    }
+
+    /// <summary>Shows page <paramref name="numPage"/> on this object (-1 keeps the page it shows).</summary>
+    public void updateWithPos(int numPage)
+    {
+        if (numPage != -1) this.numPage = numPage;
+        var locked = isLocked() && !MenuController.unlockHack;
+        for (var i = 0; i < menuElements.Length; i++)
+            menuElements[i].inicialize(this.numPage, i + this.numPage * MenuController.NUM_LVLS_PER_PAGE + 1, locked);
+        padlock?.SetActive(locked);
+        if (locked && padlockSprite is not null) padlockSprite.sprite = MenuController.instance?.gemSprites.ElementAtOrDefault(this.numPage - 1);
+        if (background is null) return;
+        background.sprite = MenuController.instance?.backgrounds.ElementAtOrDefault(this.numPage);
+        fitBackground(MenuController.visibleWidth());
+    }
+
+    /// <summary>The backdrop spans the page's width exactly, so it never reaches into the next page.</summary>
+    private void fitBackground(float width)
+    {
+        if (background?.sprite is not { } sprite) return;
+        var scale = width / sprite.worldSize.x;
+        background.transform.localScale = new Vector3(scale, scale, 1);
+    }
+
+    /// <summary>
+    /// A page opens once the page before it holds 300 of its 540 diamonds, and stays open once it holds any
+    /// diamond itself (merged cloud progress, say). The first page is always open.
+    /// </summary>
+    public bool isLocked() =>
+        numPage != 0 && Dat.getWorldDiamonds(numPage - 1) < 300 && Dat.getWorldDiamonds(numPage) == 0;
+
+    public void forceUnlockWhenBlocked()
+    {
+        Debug.Log("forceUnlockWhenBlocked");
+        var lockPicture = transform.Find("padlock(Clone)");
+        if (lockPicture is not null) Destroy(lockPicture.gameObject);
+        foreach (var tile in menuElements)
+        {
+            var button = tile.AddComponent<Button>();
+            button.message = "clickGame";
+            button.listener = MenuController.instance?.gameObject;
+            button.intParameters = [tile.numMap];
+            tile.AddComponent<BoxCollider2D>();
+        }
+    }
+}

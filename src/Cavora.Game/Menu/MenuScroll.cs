@@ -1,0 +1,99 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>
+/// The container of the level pages: it slides with its swipe scroll, shows the arrows that make sense on the
+/// page in view, and pages with the arrow keys and Page Up / Page Down too.
+/// </summary>
+public sealed class MenuScroll : Behaviour
+{
+    public GameObject? nextArrow;
+    public GameObject? backArrow;
+
+    /// <summary>The distance between pages in world units: the camera's visible width.</summary>
+    public float _tabsDistance;
+
+    public float _scrollPosition;
+    public GenericScroll? _genericScroll;
+
+    /// <summary>The page the scroll last settled on.</summary>
+    public int lastMenuPos;
+
+    /// <summary>The swipe scroll's position in pages.</summary>
+    public float scrollPosition => _genericScroll?.scrollPosition ?? 0;
+
+    protected override void Awake()
+    {
+        _genericScroll = GetComponent<GenericScroll>();
+        if (_genericScroll is null) return;
+        lastMenuPos = _genericScroll.menuPosition;
+        // The menu opens on the page of the level played last (the first page when none was).
+        _genericScroll.setNumMenu((PlayerPrefs.GetInt("LAST_LEVEL_PLAYED", 0) - 1) / MenuController.NUM_LVLS_PER_PAGE);
+    }
+
+    protected override void Start()
+    {
+        updateTabsDistance();
+        updateArrows();
+        MenuController.instance?.updateGems(lastMenuPos);
+    }
+
+    protected override void Update()
+    {
+        if (_genericScroll is null) return;
+        _scrollPosition = _genericScroll.scrollPosition;
+        var p = transform.localPosition;
+        transform.localPosition = new Vector3(-_tabsDistance * _scrollPosition, p.y, p.z);
+        if (_genericScroll.menuPosition != lastMenuPos)
+        {
+            lastMenuPos = _genericScroll.menuPosition;
+            updateArrows();
+            MenuController.instance?.updateGems(lastMenuPos);
+        }
+        if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.PageDown)) arrowNext();
+        if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.PageUp)) arrowBack();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_genericScroll is not null) _genericScroll.enabled = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_genericScroll is not null) _genericScroll.enabled = false;
+    }
+
+    public void updateTabsDistance() => _tabsDistance = MenuController.visibleWidth();
+
+    public void arrowNext()
+    {
+        if (_genericScroll is not null) _genericScroll.scrollToMenu(Math.Min(_genericScroll.menuPosition + 1, _genericScroll.NUM_MENUS - 1));
+    }
+
+    public void arrowBack()
+    {
+        if (_genericScroll is not null) _genericScroll.scrollToMenu(Math.Max(_genericScroll.menuPosition - 1, 0));
+    }
+
+    public void indicatorTouch(int numInterface) => _genericScroll?.scrollToMenu(numInterface);
+
+    /// <summary>Told when a drag begins; the pages follow the scroll by themselves.</summary>
+    public void ScrollStartMoving()
+    {
+    }
+
+    /// <summary>Told when a drag ends; the page change shows through the scroll's page.</summary>
+    public void ScrollFinishMoving(bool menuPositionChanged)
+    {
+    }
+
+    private void updateArrows()
+    {
+        var position = _genericScroll?.menuPosition ?? 0;
+        var last = (_genericScroll?.NUM_MENUS ?? 1) - 1;
+        nextArrow?.SetActive(position < last);
+        backArrow?.SetActive(position > 0);
+    }
+}

@@ -1,0 +1,188 @@
+using Cavora.Engine;
+using vantrel.Audio2D;
+using vantrel.Buttons;
+using Button = vantrel.Buttons.Button;
+
+namespace Cavora;
+
+/// <summary>
+/// The "menu" screen: the level pages in a swipe scroll, arrows and page dots, the diamond counter of the page in
+/// view, and the menu music. The camera shows 6 world units from top to bottom; the tiles are 1.1 units across.
+/// </summary>
+public static class MenuScreen
+{
+    public const string Name = "menu";
+
+    public const float CAMERA_SIZE = 3f;
+    public const float TILE_SIZE = 1.1f;
+    public const string MENU_SHEET = "Sprites/Menu/menu";
+    public const string BACKGROUND = "Sprites/Menu/background";
+    public const string MUSIC = "Audio/Music/menu";
+
+    /// <summary>How far the page dots sit from the view's bottom edge, and their spacing, in world units.</summary>
+    public const float DOTS_Y = -2.6f;
+    public const float DOTS_SPACING = 0.42f;
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        Templates.Register(MenuController.EXIT_MENU, ExitMenuTemplate.build);
+    }
+
+    public static void Build()
+    {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        camera.orthographicSize = CAMERA_SIZE;
+        camera.backgroundColor = new Color(0.05f, 0.04f, 0.07f);
+        camera.transform.position = new Vector3(0, 0, -10);
+        new GameObject("AudioManager").AddComponent<AudioManager>();
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        new GameObject("TouchController").AddComponent<TouchController>();
+        new GameObject("MultiTouchButtonController").AddComponent<MultiTouchButtonController>();
+
+        // Everything is put together switched off and then switched on, so each part wakes up complete.
+        var root = new GameObject("Menu");
+        root.SetActive(false);
+        var controllerObject = child(root, "MenuController");
+        var pagesObject = child(root, "Pages");
+        var scroll = pagesObject.AddComponent<GenericScroll>();
+        scroll.NUM_MENUS = MenuController.NUM_PAGES;
+        var menuScroll = pagesObject.AddComponent<MenuScroll>();
+
+        var controller = controllerObject.AddComponent<MenuController>();
+        controller.menuScroll = menuScroll;
+        for (var k = 0; k < MenuController.NUM_PAGES; k++)
+        {
+            controller.gemSprites[k] = Resources.Load<Sprite>($"{MENU_SHEET}/gem{k}");
+            controller.backgrounds[k] = Resources.Load<Sprite>(BACKGROUND + k);
+        }
+        controller.music = controllerObject.AddComponent<AudioSource>();
+        controller.music.clip = Resources.Load<AudioClip>(MUSIC);
+        controller.music.loop = true;
+        controller.pages = new MenuPage[3];
+        for (var i = 0; i < 3; i++) controller.pages[i] = page(pagesObject, controllerObject, "Page " + i);
+
+        menuScroll.nextArrow = arrow(root, pagesObject, "arrowNext", SpritePosition.EPosition.middleRight);
+        menuScroll.backArrow = arrow(root, pagesObject, "arrowBack", SpritePosition.EPosition.middleLeft);
+        dots(root, pagesObject, scroll);
+        controller.menuCounter = counter(root);
+        root.SetActive(true);
+    }
+
+    private static GameObject child(GameObject parent, string name, float x = 0, float y = 0, float z = 0)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = new Vector3(x, y, z);
+        return go;
+    }
+
+    private static SpriteRenderer picture(GameObject parent, string name, Sprite? sprite, float size, float x = 0, float y = 0, float z = 0)
+    {
+        var go = child(parent, name, x, y, z);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = sprite;
+        var scale = sprite is null ? size : size / sprite.worldSize.x;
+        go.transform.localScale = new Vector3(scale, scale, 1);
+        return renderer;
+    }
+
+    private static TextMesh text(GameObject parent, string name, float x, float y, TextAnchor anchor, float scale)
+    {
+        var mesh = child(parent, name, x, y, -0.1f).AddComponent<TextMesh>();
+        mesh.anchor = anchor;
+        mesh.characterSize = 1.25f;
+        mesh.transform.localScale = new Vector3(scale, scale, scale);
+        return mesh;
+    }
+
+    private static Sprite? menuSprite(string name) => Resources.Load<Sprite>($"{MENU_SHEET}/{name}");
+
+    private static MenuPage page(GameObject pages, GameObject controller, string name)
+    {
+        var go = child(pages, name);
+        var page = go.AddComponent<MenuPage>();
+        page.background = picture(go, "background", null, 1, z: 5);
+        page.background.color = new Color(0.6f, 0.6f, 0.65f);
+        page.menuElements = new MenuElement[MenuController.NUM_LVLS_PER_PAGE];
+        for (var i = 0; i < page.menuElements.Length; i++) page.menuElements[i] = tile(go, controller, i);
+
+        var padlock = child(go, "padlock", 0, -0.3f, -1);
+        picture(padlock, "lock", menuSprite("padlock"), 2.2f);
+        page.padlockSprite = picture(padlock, "gem", null, 0.6f, 0, -0.35f, -0.1f);
+        var needed = text(padlock, "needed", 0, -1.45f, TextAnchor.MiddleCenter, 0.04f);
+        needed.text = "300";
+        page.padlock = padlock;
+        return page;
+    }
+
+    private static MenuElement tile(GameObject page, GameObject controller, int index)
+    {
+        var go = child(page, "level " + (index + 1));
+        go.layer = 0;
+        var tile = go.AddComponent<MenuElement>();
+        tile.panel = picture(go, "panel", menuSprite("levelTile"), TILE_SIZE);
+        tile.levelText = text(go, "levelText", 0, 0.16f, TextAnchor.MiddleCenter, 0.04f);
+        tile.gem = picture(go, "gem", null, 0.32f, -0.2f, -0.28f, -0.1f);
+        tile.diamondText = text(go, "diamondText", -0.02f, -0.28f, TextAnchor.MiddleLeft, 0.025f);
+        tile.buttonCollider = go.AddComponent<BoxCollider2D>();
+        tile.buttonCollider.size = new Vector2(TILE_SIZE, TILE_SIZE);
+        tile.button = go.AddComponent<Button>();
+        tile.button.listener = controller;
+        tile.button.message = "clickGame";
+        go.AddComponent<IncrementScaleWhenTouch>().incrementarTamano = 0.08f;
+        return tile;
+    }
+
+    private static GameObject arrow(GameObject root, GameObject pages, string name, SpritePosition.EPosition position)
+    {
+        var go = picture(root, name, menuSprite(name), 0.9f, z: -2).gameObject;
+        go.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.6f);
+        var button = go.AddComponent<Button>();
+        button.listener = pages;
+        button.message = name;
+        go.AddComponent<ChangeColorWhenTouch>();
+        var place = go.AddComponent<SpritePosition>();
+        place.position = position;
+        place.margin = new Vector2(0.15f, -0.3f);
+        return go;
+    }
+
+    private static void dots(GameObject root, GameObject pages, GenericScroll scroll)
+    {
+        var row = child(root, "Indicators", 0, DOTS_Y, -2);
+        var indicator = row.AddComponent<GenericScrollIndicator>();
+        indicator.genericScroll = scroll;
+        indicator.normalColor = new Color(0.45f, 0.45f, 0.5f);
+        indicator.selectedColor = new Color(1f, 0.85f, 0.35f);
+        indicator.indicators = new GameObject[MenuController.NUM_PAGES];
+        for (var n = 0; n < MenuController.NUM_PAGES; n++)
+        {
+            var dot = picture(row, "dot " + n, menuSprite("dotCurrent"), 0.3f, (n - (MenuController.NUM_PAGES - 1) / 2f) * DOTS_SPACING).gameObject;
+            dot.AddComponent<BoxCollider2D>().size = new Vector2(DOTS_SPACING / dot.transform.localScale.x, DOTS_SPACING / dot.transform.localScale.y);
+            var button = dot.AddComponent<Button>();
+            button.listener = pages;
+            button.message = "indicatorTouch";
+            button.intParameters = [n];
+            indicator.indicators[n] = dot;
+        }
+    }
+
+    private static MenuCounter counter(GameObject root)
+    {
+        var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
+        var top = new Vector2(0.5f, 0);
+        var box = ScreenWidgets.place<Image>(canvas, "counter", 0, 16, 240, 72, top);
+        box.sprite = menuSprite("counter");
+        box.type = ImageType.Sliced;
+        box.border = new SpriteBorder(6, 6, 6, 6);
+        box.raycastTarget = false;
+        var counter = box.gameObject.AddComponent<MenuCounter>();
+        var right = new Vector2(1, 0.5f);
+        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(box, "counterText", -80, 0, 150, 48, right),
+            "", 36, TextAnchor.MiddleRight, Color.white);
+        counter.gemSpriteImage = ScreenWidgets.place<Image>(box, "gem", -14, 0, 56, 56, right);
+        counter.gemSpriteImage.raycastTarget = false;
+        return counter;
+    }
+}

@@ -1,0 +1,53 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>Widgets placed by their top-left corner in reference pixels of a 1280 x 720 canvas, y growing downwards.</summary>
+public static class ScreenWidgets
+{
+    public static Canvas canvas(string name, int sortingOrder = 0, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.referenceResolution = new Vector2(1280, 720);
+        canvas.matchWidthOrHeight = 1;
+        canvas.sortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    /// <summary>A widget at (<paramref name="x"/>, <paramref name="y"/>) measured from the anchor corner <paramref name="anchor"/> (0..1 each way, y from the top).</summary>
+    public static T place<T>(Component parent, string name, float x, float y, float width, float height, Vector2 anchor) where T : Component, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        var rect = RectTransform.Of(go);
+        var a = new Vector2(anchor.x, 1 - anchor.y);
+        rect.anchorMin = rect.anchorMax = rect.pivot = a;
+        rect.anchoredPosition = new Vector2(x, -y);
+        rect.sizeDelta = new Vector2(width, height);
+        return go.AddComponent<T>();
+    }
+
+    /// <summary>A child covering its parent.</summary>
+    public static T fill<T>(Component parent, string name) where T : Component, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        var rect = RectTransform.Of(go);
+        rect.anchorMin = Vector2.zero;
+        rect.anchorMax = Vector2.one;
+        rect.offsetMin = rect.offsetMax = Vector2.zero;
+        return go.AddComponent<T>();
+    }
+
+    public static Text label(Text text, string value, int fontSize, TextAnchor alignment, Color color)
+    {
+        text.text = value;
+        text.fontSize = fontSize;
+        text.alignment = alignment;
+        text.color = color;
+        text.raycastTarget = false;
+        return text;
+    }
+}

@@ -1,0 +1,164 @@
+using Cavora.Engine;
+using vantrel.Audio2D;
+
+namespace Cavora.Game.Tests;
+
+public sealed class MenuControllerTests : MenuFixture
+{
+    [Theory]
+    [InlineData(0, 0, new[] { 0, 1, 2 })]
+    [InlineData(18, 0, new[] { 0, 1, 2 })]
+    [InlineData(19, 1, new[] { 0, 1, 2 })]
+    [InlineData(37, 2, new[] { 1, 2, 3 })]
+    [InlineData(144, 7, new[] { 5, 6, 7 })]
+    public void TheMenuOpensOnThePageOfTheLastLevelPlayed(int lastLevel, int page, int[] loaded)
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", lastLevel);
+        Open();
+
+        Assert.Equal(page, scroll.menuPosition);
+        Assert.Equal(page, scroll.scrollPosition);
+        Assert.Equal(loaded, LoadedPages);
+        Assert.All(menu.pages, p => Assert.Equal(menu.screenWidth * p.numPage, p.transform.localPosition.x, 4));
+        host.RunFrame();
+        Assert.Equal(-menu.screenWidth * page, menu.menuScroll!.transform.localPosition.x, 4);
+    }
+
+    [Fact]
+    public void KeysTurnThePagesAndTheLoadedPagesFollow()
+    {
+        WorldHolds(0, 300);
+        Open();
+        Assert.False(menu.menuScroll!.backArrow!.activeSelf);
+        Assert.True(menu.menuScroll.nextArrow!.activeSelf);
+
+        Press(KeyCode.RightArrow);
+        Press(KeyCode.PageDown);
+        Press(KeyCode.RightArrow);
+        Settle();
+        Assert.Equal(3, scroll.menuPosition);
+        Assert.Equal([2, 3, 4], LoadedPages);
+        Assert.True(menu.menuScroll.backArrow.activeSelf);
+
+        Press(KeyCode.LeftArrow);
+        Press(KeyCode.PageUp);
+        Settle();
+        Assert.Equal(1, scroll.menuPosition);
+        Assert.Equal([0, 1, 2], LoadedPages);
+        Assert.Equal("0 x", menu.menuCounter!.counterText!.text);
+        Press(KeyCode.LeftArrow);
+        Settle();
+        Assert.Equal("300 x", menu.menuCounter.counterText.text);
+        Assert.Same(menu.gemSprites[0], menu.menuCounter.gemSpriteImage!.sprite);
+    }
+
+    [Fact]
+    public void NoKeyGoesPastTheLastPage()
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 140);
+        Open();
+
+        Press(KeyCode.RightArrow);
+        Settle();
+
+        Assert.Equal(7, scroll.menuPosition);
+        Assert.False(menu.menuScroll!.nextArrow!.activeSelf);
+        Assert.Equal([5, 6, 7], LoadedPages);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 0.04f)]
+    [InlineData(100, 5, 0.03f)]
+    public void TappingATileStartsItsLevel(int level, int world, float numberScale)
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", level);
+        Dat.setMapDiamonds(level, 1, false);
+        Open();
+        host.RunFrame();
+
+        var tile = Page(world).menuElements[(level - 1) % 18];
+        Assert.Equal(numberScale, tile.levelText!.transform.localScale.x);
+        Tap(tile);
+        host.RunFrame();
+
+        Assert.Equal(level, Util.CURRENT_MAP);
+        Assert.Equal(world, Util.CURRENT_WORLD);
+        Assert.Equal(1, gameOpened);
+        Assert.Equal(GameScreen.Name, SceneManager.activeSceneName);
+    }
+
+    [Fact]
+    public void ALockedTileCannotBeTapped()
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 20);
+        Open();
+        host.RunFrame();
+
+        Tap(Page(1).menuElements[0]);
+        host.RunFrame();
+
+        Assert.Equal(0, gameOpened);
+        Assert.Equal(-1, Util.CURRENT_MAP);
+    }
+
+    [Fact]
+    public void TheBackKeyOpensAndClosesTheExitDialogAndTheTilesWaitMeanwhile()
+    {
+        Open();
+        Press(KeyCode.Escape);
+        Assert.NotNull(GameObject.Find("exitMenu"));
+
+        Tap(Page(0).menuElements[0]);
+        Assert.Equal(0, gameOpened);
+        Press(KeyCode.Escape);
+
+        Assert.Null(GameObject.Find("exitMenu"));
+        Tap(Page(0).menuElements[0]);
+        host.RunFrame();
+        Assert.Equal(1, gameOpened);
+    }
+
+    [Fact]
+    public void TheFirstStartLoadsSettingsAndSoundsAndMigratesOldProgress()
+    {
+        PlayerPrefs.SetInt("VERSION", 1);
+        PlayerPrefs.SetInt("DIAMONDS_MAP_73", 20);
+        Open();
+
+        Assert.False(MenuController.firstTime);
+        Assert.Equal(1f, PlayerPrefs.GetFloat("MASTER_VOLUME", 0));
+        Assert.Equal(2, PlayerPrefs.GetInt("VERSION", 0));
+        Assert.Equal(20, Dat.getMapDiamonds(91));
+        Assert.Equal(0, Dat.getMapDiamonds(73));
+        var audio = Assert.IsType<AudioEngine2D>(AudioManager.instance!.audio2D);
+        Assert.Equal(Sounds.audioPath.Values.Order(), audio.soundClipDic.Keys.Order());
+        Assert.True(menu.music!.isPlaying);
+    }
+
+    [Fact]
+    public void ALaterOpeningRunsNoStartUpWorkAgain()
+    {
+        Open();
+        Dat.soundEnabled = false;
+        PlayerPrefs.SetInt("VERSION", 1);
+        PlayerPrefs.SetInt("DIAMONDS_MAP_73", 20);
+        SceneManager.LoadScene(MenuScreen.Name);
+        host.RunFrames(2);
+
+        Assert.Equal(1, PlayerPrefs.GetInt("VERSION", 0));
+        Assert.Equal(20, Dat.getMapDiamonds(73));
+        Assert.False(menu.music!.isPlaying);
+    }
+
+    [Fact]
+    public void SwitchingSoundPausesAndResumesTheMusic()
+    {
+        Open();
+
+        menu.soundEnabled(false);
+        Assert.False(menu.music!.isPlaying);
+        menu.soundEnabled(true);
+
+        Assert.True(menu.music.isPlaying);
+    }
+}

@@ -1,0 +1,80 @@
+using Cavora.Engine;
+
+namespace Cavora.Game.Tests;
+
+/// <summary>
+/// The "menu" screen in a fresh engine on a 1280 x 720 screen, with a stand-in "game" screen that only notes it
+/// was opened. Progress is stored first, then <see cref="Open"/> builds the menu and runs its first frame.
+/// </summary>
+public abstract class MenuFixture : IDisposable
+{
+    protected readonly HeadlessHost host = new();
+    protected readonly MemoryLogSink log = new();
+    protected int gameOpened;
+
+    protected MenuFixture()
+    {
+        EngineLoop.Reset();
+        Debug.AddSink(log);
+        MenuController.firstTime = true;
+        MenuController.unlockHack = false;
+        Util.CURRENT_MAP = -1;
+        Util.CURRENT_WORLD = 0;
+        MenuScreen.Register();
+        SceneManager.Register(GameScreen.Name, () => gameOpened++);
+    }
+
+    public void Dispose()
+    {
+        Debug.RemoveSink(log);
+        EngineLoop.Reset();
+        MenuController.firstTime = true;
+        GC.SuppressFinalize(this);
+    }
+
+    protected static MenuController menu => MenuController.instance!;
+
+    protected static GenericScroll scroll => menu.menuScroll!._genericScroll!;
+
+    protected void Open()
+    {
+        SceneManager.LoadSceneImmediate(MenuScreen.Name);
+        host.RunFrame();
+    }
+
+    /// <summary>Gives every level of <paramref name="world"/> a best, filling levels with 30 until the sum is reached.</summary>
+    protected static void WorldHolds(int world, int diamonds)
+    {
+        for (var i = 0; i < MenuController.NUM_LVLS_PER_PAGE && diamonds > 0; i++)
+        {
+            var best = Math.Min(30, diamonds);
+            Dat.setMapDiamonds(world * MenuController.NUM_LVLS_PER_PAGE + i + 1, best, false);
+            diamonds -= best;
+        }
+    }
+
+    /// <summary>The loaded page object that shows <paramref name="numPage"/>.</summary>
+    protected static MenuPage Page(int numPage) => menu.pages.Single(p => p.numPage == numPage);
+
+    protected static int[] LoadedPages => menu.pages.Select(p => p.numPage).ToArray();
+
+    protected void Settle() => Assert.True(host.RunUntil(() => scroll._state == GenericScroll.EScrollState.eNone, 600));
+
+    protected void Press(KeyCode key)
+    {
+        InputEvents.KeyDown(key);
+        host.RunFrame();
+        InputEvents.KeyUp(key);
+        host.RunFrame();
+    }
+
+    /// <summary>A tap of the mouse (finger 0) on the level's tile, where the camera shows it.</summary>
+    protected void Tap(MenuElement tile)
+    {
+        var at = (Vector2)Camera.main!.WorldToScreenPoint(tile.transform.position);
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+    }
+}
