@@ -68,6 +68,10 @@ public static class Dat
         [EElement.grass] = typeof(Grass),
         [EElement.wall] = typeof(Wall),
         [EElement.rock2] = typeof(Rock2),
+        [EElement.enemy1] = typeof(Enemy),
+        [EElement.egg] = typeof(Egg),
+        [EElement.eggGem] = typeof(EggGem),
+        [EElement.enemy2] = typeof(Enemy2),
     };
 
     /// <summary>Asked after a finished level raised its best; the cloud save uploads when it is signed in.</summary>

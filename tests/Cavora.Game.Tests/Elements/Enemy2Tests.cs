@@ -1,0 +1,98 @@
+using Cavora.Engine;
+using vantrel.Utils;
+
+namespace Cavora.Game.Tests;
+
+public sealed class Enemy2Tests : IDisposable
+{
+    private static readonly Material FOLLOW = new("Tint", "follow");
+    private static readonly Material DEFAULT = new(Material.DefaultStyle, "default");
+
+    private Cave? _cave;
+    private Miner _miner = null!;
+    private PlayerEnemyIA _search = null!;
+
+    public void Dispose() => _cave?.Dispose();
+
+    /// <summary>
+    /// A cave with a searching miner at (x, y) whose first search is behind it, so a chasing spider put down
+    /// afterwards is found by its own first decision.
+    /// </summary>
+    private Cave cave(int x, int y, params string[] rows)
+    {
+        var c = _cave = new Cave(rows);
+        GameData.instance!.enemy2FollowMaterial = FOLLOW;
+        GameData.instance.spritesDefault = DEFAULT;
+        _miner = c.placeMiner(x, y);
+        _search = _miner.AddComponent<PlayerEnemyIA>();
+        _search.findEnemies();
+        c.run(PlayerEnemyIA.MAX_TIME_BETWEEN_SEARCHS);
+        return c;
+    }
+
+    private Enemy2 chaser(int x, int y, EDirection heading)
+    {
+        var enemy = (Enemy2)ElementInterface.createElement(_cave![x, y], EElement.enemy2)!;
+        enemy._lastDirection = heading;
+        return enemy;
+    }
+
+    [Fact]
+    public void A_chasing_spider_follows_the_path_tinted_and_stops_at_a_player_it_cannot_enter()
+    {
+        var c = cave(1, 1, "0000");
+        var start = c.time;
+        var enemy = chaser(4, 1, EDirection.up);
+        c.run(10);
+        Assert.Same(_search, enemy.following);
+        Assert.Same(enemy, c.at(3, 1)); // the first move is under way at once
+        Assert.Same(FOLLOW, enemy.spriteRenderer.sharedMaterial);
+        c.runUntil(start + 360);
+        Assert.Same(enemy, c.at(2, 1));
+        Assert.Equal([EDirection.left], enemy.playerDirections);
+        c.runUntil(start + 710);
+        Assert.Same(enemy, c.at(2, 1)); // the miner lets no spider in: it waits a step and drops the path
+        Assert.Same(_miner, c.at(1, 1));
+        Assert.Empty(enemy.playerDirections);
+        Assert.Null(enemy.following);
+    }
+
+    [Fact]
+    public void A_chasing_spider_that_must_reverse_first_turns_on_the_spot_for_350_ms()
+    {
+        var c = cave(1, 1, "0000");
+        var start = c.time;
+        var enemy = chaser(3, 1, EDirection.right);
+        c.run(10);
+        Assert.Equal(EDirection.left, enemy._lastDirection);
+        Assert.Equal([EDirection.left, EDirection.left], enemy.playerDirections);
+        c.runUntil(start + 340);
+        Assert.Same(enemy, c.at(3, 1));
+        c.runUntil(start + 360);
+        Assert.Same(enemy, c.at(2, 1));
+    }
+
+    [Fact]
+    public void With_nobody_in_reach_a_chasing_spider_wanders_untinted_like_a_plain_one()
+    {
+        var c = cave(1, 1, "1000000000", "0111111111");
+        var enemy = chaser(10, 2, EDirection.left); // 10 steps from the miner by grid distance, out of range
+        var searchedAt = _search.lastSearch;
+        c.run(20);
+        Assert.Same(enemy, c.at(9, 2));
+        Assert.Equal(searchedAt, _search.lastSearch);
+        Assert.Null(enemy.following);
+        Assert.Same(DEFAULT, enemy.spriteRenderer.sharedMaterial);
+    }
+
+    [Fact]
+    public void A_chasing_spider_only_knows_the_players_present_when_it_was_set_up()
+    {
+        var c = _cave = new Cave("00");
+        var enemy = chaser(2, 1, EDirection.left);
+        c.run(10);
+        _miner = c.placeMiner(1, 1);
+        _miner.AddComponent<PlayerEnemyIA>();
+        Assert.DoesNotContain(enemy.enemyIAs, ia => ia.selfElement == _miner);
+    }
+}
