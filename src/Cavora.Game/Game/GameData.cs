@@ -8,6 +8,14 @@ public sealed class GameData : Behaviour
     public static GameData? instance;
 
     public AnimatorController? playerAnimator;
+    public AnimatorController? enemy1Animator;
+    public AnimatorController? enemy2Animator;
+
+    /// <summary>The plain look of a sprite; a chasing spider goes back to it when it stops following.</summary>
+    public Material spritesDefault = new(Material.DefaultStyle, "SpritesDefault");
+
+    /// <summary>A chasing spider on a player's track is drawn tinted red.</summary>
+    public Material enemy2FollowMaterial = new("Tint", "Enemy2Follow") { color = new Color(1f, 0.45f, 0.45f, 1f) };
 
     protected override void Awake() => instance = this;
 

@@ -83,12 +83,14 @@ public sealed class Player : PlayerBase
         instance = null;
         tile?.ClearElement(this);
         DestroyImmediate(movable);
+        DestroyImmediate(enemyIA);
         DestroyImmediate(this);
     }
 
     /// <summary>The door accepts the player: the step onto it is the last one.</summary>
     public void finish()
     {
+        DestroyImmediate(enemyIA);
         EventManager.instance!.AddEvent(movementTime, finish2);
         Sounds.playSound(Sounds.ESound.door, 1);
     }

@@ -16,6 +16,9 @@ public abstract class PlayerBase : CanMoveElement
 
     public bool _isDead;
 
+    /// <summary>The search that chasing spiders use to find this player.</summary>
+    public PlayerEnemyIA enemyIA = null!;
+
     /// <summary>Elements that want to hear when this player starts a step (lit dynamite it stands on).</summary>
     public List<ElementInterface> listeners = new();
 
@@ -33,6 +36,7 @@ public abstract class PlayerBase : CanMoveElement
         animator = graphics.AddComponent<Animator>();
         animator.runtimeAnimatorController = GameData.instance?.playerAnimator;
         listeners = new List<ElementInterface>();
+        enemyIA = AddComponent<PlayerEnemyIA>();
     }
 
     /// <summary>Keeps enemies off for a moment after taking something, so the step that follows is safe.</summary>

@@ -33,4 +33,12 @@ public sealed class EggGemTests : IDisposable
         c[2, 1].explode();
         Assert.Equal("030", c.picture());
     }
+
+    [Fact]
+    public void A_hard_rock_coming_down_on_a_gem_egg_breaks_it_into_a_diamond_and_stops_on_top()
+    {
+        var c = _cave = new Cave("U", "0", "E");
+        c.runUntil(330);
+        Assert.Equal("0\nU\n3", c.picture());
+    }
 }

@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora.Game.Tests;
@@ -53,6 +54,17 @@ public sealed class EggTests : IDisposable
         Assert.False(egg.IsAlive);
         Assert.True(Cave.clock.FindLastEvent(enemy, out var firstDecision));
         Assert.Equal(Cave.clock.GameTime + Dat.ENEMY_MOVEMENT_TIME, firstDecision);
+    }
+
+    [Fact]
+    public void A_hard_rock_coming_down_on_an_egg_hatches_it_and_crushes_the_spider()
+    {
+        var c = _cave = new Cave("U", "0", "D");
+        c.runUntil(330);
+        Assert.Equal("0\n0\nU", c.picture()); // refused at first, the rock drops into the freed tile at the next notice
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<Egg>(), egg => egg.IsAlive);
+        var spider = Assert.Single(EngineObject.FindObjectsOfType<Enemy>());
+        Assert.NotSame(spider, spider.tile!.element); // squashed: it left its tile at once
     }
 
     [Fact]

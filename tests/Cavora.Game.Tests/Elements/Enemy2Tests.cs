@@ -1,13 +1,9 @@
-using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora.Game.Tests;
 
 public sealed class Enemy2Tests : IDisposable
 {
-    private static readonly Material FOLLOW = new("Tint", "follow");
-    private static readonly Material DEFAULT = new(Material.DefaultStyle, "default");
-
     private Cave? _cave;
     private Miner _miner = null!;
     private PlayerEnemyIA _search = null!;
@@ -21,8 +17,6 @@ public sealed class Enemy2Tests : IDisposable
     private Cave cave(int x, int y, params string[] rows)
     {
         var c = _cave = new Cave(rows);
-        GameData.instance!.enemy2FollowMaterial = FOLLOW;
-        GameData.instance.spritesDefault = DEFAULT;
         _miner = c.placeMiner(x, y);
         _search = _miner.AddComponent<PlayerEnemyIA>();
         _search.findEnemies();
@@ -46,7 +40,7 @@ public sealed class Enemy2Tests : IDisposable
         c.run(10);
         Assert.Same(_search, enemy.following);
         Assert.Same(enemy, c.at(3, 1)); // the first move is under way at once
-        Assert.Same(FOLLOW, enemy.spriteRenderer.sharedMaterial);
+        Assert.Same(GameData.instance!.enemy2FollowMaterial, enemy.spriteRenderer.sharedMaterial);
         c.runUntil(start + 360);
         Assert.Same(enemy, c.at(2, 1));
         Assert.Equal([EDirection.left], enemy.playerDirections);
@@ -82,7 +76,7 @@ public sealed class Enemy2Tests : IDisposable
         Assert.Same(enemy, c.at(9, 2));
         Assert.Equal(searchedAt, _search.lastSearch);
         Assert.Null(enemy.following);
-        Assert.Same(DEFAULT, enemy.spriteRenderer.sharedMaterial);
+        Assert.Same(GameData.instance!.spritesDefault, enemy.spriteRenderer.sharedMaterial);
     }
 
     [Fact]

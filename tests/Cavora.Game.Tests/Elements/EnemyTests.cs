@@ -103,6 +103,17 @@ public sealed class EnemyTests : IDisposable
         Assert.Same(miner, c.at(2, 2));
     }
 
+    [Fact]
+    public void A_spider_walking_into_the_player_kills_him_and_takes_his_tile()
+    {
+        var c = _cave = new Cave(MapString.fromRows(["057"]), 3,
+                                 setup: () => ((Enemy)Map.map[3, 1].element!)._lastDirection = EDirection.left);
+        var enemy = c.at<Enemy>(3, 1);
+        c.runUntil(360);
+        Assert.Null(Player.instance);
+        Assert.Same(enemy, c.at(2, 1));
+    }
+
     /// <summary>Where the spider of a small open room stands after each of its first 30 decisions.</summary>
     private static string walk(int level, double frameSeconds)
     {
