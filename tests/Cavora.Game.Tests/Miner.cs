@@ -27,7 +27,7 @@ public sealed class Miner : PlayerBase
     {
     }
 
-    public override void dead()
-    {
-    }
+    public int deaths;
+
+    public override void dead() => deaths++;
 }

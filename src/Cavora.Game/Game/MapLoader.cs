@@ -31,6 +31,7 @@ public sealed class MapLoader : Behaviour
     public GameObject[,] mapObjs = new GameObject[0, 0];
     public GameObject? map;
     private bool _hasPlayer;
+    private bool _hasKey;
 
     /// <summary>The teleport tiles of the level, in the order they were built.</summary>
     public readonly List<TeleportEntrance> teleportEntrance = new();
@@ -42,6 +43,7 @@ public sealed class MapLoader : Behaviour
     public readonly Dictionary<EMapTile, Type> dicTileType = new()
     {
         [EMapTile.solid] = typeof(Solid),
+        [EMapTile.door] = typeof(Door),
         [EMapTile.switchBlue] = typeof(SwitchButton),
         [EMapTile.switchRed] = typeof(SwitchButton),
         [EMapTile.switchYellow] = typeof(SwitchButton),
@@ -67,21 +69,33 @@ public sealed class MapLoader : Behaviour
     {
         Random.InitState(getMapRandomInitState());
         Time.timeScale = 0;
+        if (Controls.instance is not null) Controls.instance.buttonsDown = 0;
         SwitchBlock.restartColours();
         SwitchButton.restartColours();
         map = new GameObject("map");
         map.transform.SetParent(transform, false);
         var mapString = getMapString();
-        if (string.IsNullOrEmpty(mapString)) return;
+        if (string.IsNullOrEmpty(mapString))
+        {
+            Controls.instance?.hideControls();
+            return;
+        }
         var problem = MapString.findProblem(mapString);
         if (problem is not null)
         {
             Debug.LogError("The map can't be built: " + problem);
+            Controls.instance?.hideControls();
             return;
         }
-        Debug.Log("LoadingMap: " + mapString);
+        if (TestMode.testEnabled) Controls.instance?.hideControls();
+        else Debug.Log("LoadingMap: " + mapString);
         Counter.restartCounter();
-        if (restarting) EventManager.instance!.Restart();
+        GameButtonsController.instance?.restart();
+        if (restarting)
+        {
+            ModeManager.instance?.restart();
+            EventManager.instance!.Restart();
+        }
         loadMap(mapString);
     }
 
@@ -209,6 +223,7 @@ public sealed class MapLoader : Behaviour
     private bool createElements(ReadOnlySpan<char> cells)
     {
         _hasPlayer = false;
+        _hasKey = false;
         var index = 0;
         for (var y = 1; y < height - 1; y++)
         {
@@ -222,6 +237,7 @@ public sealed class MapLoader : Behaviour
                     _hasPlayer = true;
                 }
                 ElementInterface.createElement(Map.map[x, y], kind);
+                if (kind == EElement.key) _hasKey = true;
             }
         }
         return true;
@@ -239,5 +255,6 @@ public sealed class MapLoader : Behaviour
             if (tile.hasElement) DestroyImmediate(tile.element!.gameObject);
             ElementInterface.createElement(tile, EElement.player);
         }
+        if (!_hasKey) Door.instance?.open();
     }
 }

@@ -145,12 +145,14 @@ public sealed class ReplayMode : Behaviour
         recordPos--;
     }
 
-    /// <summary>
-    /// Presses a dynamite button for the live player; the reading goes on at once. The screen has no dynamite
-    /// inventory yet, so the order is reported and passed over.
-    /// </summary>
-    public void orderDynamiteButton(bool isBig) =>
-        Debug.LogWarning($"Replay: no dynamite inventory to take the order '{(isBig ? 'Z' : 'z')}'");
+    /// <summary>Presses a dynamite button for the live player; the reading goes on at once.</summary>
+    public void orderDynamiteButton(bool isBig)
+    {
+        var buttons = GameButtonsController.instance;
+        if (buttons is null) return;
+        if (isBig) buttons.dynamiteBigButtonClick();
+        else buttons.dynamiteButtonClick();
+    }
 
     /// <summary>Stops the playback; the world freezes 1 ms before the current step ends and slow mode takes over.</summary>
     public void stopReplay()

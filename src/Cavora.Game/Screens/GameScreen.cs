@@ -19,6 +19,7 @@ public static class GameScreen
         new GameObject("MovableGlider").AddComponent<MovableGlider>();
         new GameObject("Controls").AddComponent<Controls>();
         new GameObject("Counter").AddComponent<Counter>();
+        new GameObject("GameButtonsController").AddComponent<GameButtonsController>();
         new GameObject("GameData").AddComponent<GameData>();
         new GameObject("MapLoader").AddComponent<MapLoader>();
         new GameObject("ModeManager").AddComponent<ModeManager>();

@@ -72,6 +72,12 @@ public static class Dat
         [EElement.egg] = typeof(Egg),
         [EElement.eggGem] = typeof(EggGem),
         [EElement.enemy2] = typeof(Enemy2),
+        [EElement.key] = typeof(Key),
+        [EElement.sandClock] = typeof(SandClock),
+        [EElement.dynamite] = typeof(Dynamite),
+        [EElement.dynamiteBig] = typeof(DynamiteBig),
+        [EElement.dynamiteActive] = typeof(DynamiteActive),
+        [EElement.DynamiteBigActive] = typeof(DynamiteBigActive),
     };
 
     /// <summary>Asked after a finished level raised its best; the cloud save uploads when it is signed in.</summary>

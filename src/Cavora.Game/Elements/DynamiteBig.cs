@@ -1,0 +1,19 @@
+namespace Cavora;
+
+/// <summary>Big dynamite lying in the cave: its blast covers the shadowed 5x5.</summary>
+public sealed class DynamiteBig : Dynamite
+{
+    public override void inicialize()
+    {
+        showDynamite(dynamiteBigSprite);
+        inicializeLoose(EElementGroup.normalDrop | EElementGroup.playerCatchIt);
+    }
+
+    public override Tile?[] getExplodeTiles() => tile!.getNearTilesX2();
+
+    public override void catchDynamite(PlayerBase player)
+    {
+        GameButtonsController.instance?.takeDynamiteBig();
+        DestroyImmediate(gameObject);
+    }
+}
