@@ -2,6 +2,7 @@ using Cavora.Desktop.Audio;
 using Cavora.Desktop.Input;
 using Cavora.Desktop.Rendering;
 using Cavora.Desktop.Screens;
+using Cavora.Desktop.Sdl;
 using Cavora.Engine;
 using Microsoft.Xna.Framework;
 
@@ -59,6 +60,9 @@ public sealed class CavoraGame : Game
             EngineLoop.SetApplicationPaused(true);
         };
         ApplicationHooks.Install(Exit, _dataDir, Environment.GetEnvironmentVariable);
+        ReadDpi();
+        Debug.Log(FormattableString.Invariant($"Window {Window.ClientBounds.Width}x{Window.ClientBounds.Height} at {Screen.dpi:0} dpi"));
+        Window.ClientSizeChanged += (_, _) => ReadDpi();
         _audio = DesktopAudioOutput.TryStart();
         if (_audio is not null) AudioOutput.current = _audio;
         _renderer = new SceneRenderer(GraphicsDevice);
@@ -69,6 +73,12 @@ public sealed class CavoraGame : Game
             EngineLoop.Render = _benchmark.Draw;
         }
         SceneManager.LoadScene(_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name);
+    }
+
+    /// <summary>The monitor's density, read again when the window may have moved to another monitor.</summary>
+    private void ReadDpi()
+    {
+        if (SdlDisplay.TryGetDpi(Window.Handle, out var dpi)) Screen.dpi = dpi;
     }
 
     protected override void Update(GameTime gameTime)

@@ -1,3 +1,4 @@
+using Cavora.Desktop.Sdl;
 using Cavora.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;

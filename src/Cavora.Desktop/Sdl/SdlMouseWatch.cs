@@ -1,8 +1,8 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
+using Cavora.Desktop.Input;
 using Cavora.Engine;
 
-namespace Cavora.Desktop.Input;
+namespace Cavora.Desktop.Sdl;
 
 /// <summary>
 /// Hears every mouse button event as SDL queues it (MonoGame only offers the buttons' state, which misses a click
@@ -10,7 +10,6 @@ namespace Cavora.Desktop.Input;
 /// </summary>
 public static class SdlMouseWatch
 {
-    private const string Sdl = "SDL2";
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const uint TouchMouseId = uint.MaxValue;
@@ -21,7 +20,7 @@ public static class SdlMouseWatch
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
 
-    [DllImport(Sdl, CallingConvention = CallingConvention.Cdecl)]
+    [DllImport(SdlLibrary.Name, CallingConvention = CallingConvention.Cdecl)]
     private static extern void SDL_AddEventWatch(EventFilter filter, IntPtr userData);
 
     /// <summary>Starts recording into <paramref name="target"/>; false (and the buttons are polled) when SDL cannot be reached.</summary>
@@ -29,7 +28,7 @@ public static class SdlMouseWatch
     {
         try
         {
-            NativeLibrary.SetDllImportResolver(typeof(SdlMouseWatch).Assembly, Resolve);
+            SdlLibrary.EnsureResolvable();
             _target = target;
             _filter = OnEvent;
             SDL_AddEventWatch(_filter, IntPtr.Zero);
@@ -41,14 +40,6 @@ public static class SdlMouseWatch
             _target = null;
             return false;
         }
-    }
-
-    /// <summary>The SDL that MonoGame ships beside the game, under the name each system gives it.</summary>
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != Sdl) return IntPtr.Zero;
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        return NativeLibrary.TryLoad(file, assembly, path, out var handle) ? handle : IntPtr.Zero;
     }
 
     // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
