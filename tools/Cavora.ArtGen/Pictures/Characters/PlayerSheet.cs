@@ -11,6 +11,9 @@ internal static class PlayerSheet
     /// <summary>A step takes 260 ms; four frames a step.</summary>
     public const float WalkRate = 15.4f;
 
+    /// <summary>A teleport keeps the miner away 750 ms and brings him back in 750 ms; seven frames each way.</summary>
+    public const float TeleportRate = 9.4f;
+
     public static IReadOnlyList<Clip> Write(ContentSet content)
     {
         var sheet = new Sheet(ResourceTable.Player);
@@ -27,8 +30,8 @@ internal static class PlayerSheet
         clips.Add(sheet.AddClip("dead", Dead(), 8f, false));
         clips.Add(sheet.AddClip("squash", Squash(front), 16f, false));
         clips.Add(sheet.AddClip("door", Door(), 12f, false));
-        clips.Add(sheet.AddClip("teleportOut", Teleport(front, 'v', outwards: true), 8f, false));
-        clips.Add(sheet.AddClip("teleportIn", Teleport(front, 'c', outwards: false), 8f, false));
+        clips.Add(sheet.AddClip("teleportOut", Teleport(front, 'v', outwards: true), TeleportRate, false));
+        clips.Add(sheet.AddClip("teleportIn", Teleport(front, 'c', outwards: false), TeleportRate, false));
         clips.Add(sheet.AddClip("fadeOff", new[] { 12, 8, 4, 0 }.Select(front.Dissolved), 8f, false));
         clips.Add(sheet.AddClip("fadeOffSlow", new[] { 15, 14, 12, 11, 9, 8, 6, 5 }.Select(front.Dissolved), 1.4f, false));
         sheet.WriteTo(content);
