@@ -4,7 +4,7 @@ namespace Cavora.Desktop.Rendering;
 
 /// <summary>
 /// The host's drawing styles, looked up by the material's name, then by its style; anything unknown is drawn plain.
-/// Styles that need the art ("GrassEdge" reading "_Sides", "Glow" reading "_pos") plug in here with <see cref="Add"/>.
+/// New styles plug in with <see cref="Add"/> (the renderer adds "GrassEdge", which needs the GPU's textures).
 /// </summary>
 public sealed class DrawStyles
 {
@@ -16,6 +16,7 @@ public sealed class DrawStyles
     {
         Add(Material.DefaultStyle, Plain);
         Add("Tint", new TintStyle());
+        Add("Glow", new GlowStyle());
     }
 
     public void Add(string name, IDrawStyle style) => _byName[name] = style;

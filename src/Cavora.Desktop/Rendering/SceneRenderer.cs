@@ -19,6 +19,7 @@ public sealed class SceneRenderer
         _batch = new Batch(device);
         var textures = new GpuTextures(device);
         var text = new TextDrawer(textures);
+        Styles.Add("GrassEdge", new GrassEdgeStyle(textures));
         _world = new WorldRenderer(textures, text, Styles);
         _canvases = new CanvasRenderer(textures, text);
     }

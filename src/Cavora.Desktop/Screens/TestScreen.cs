@@ -60,6 +60,13 @@ public static class TestScreen
         var swirl = Tile("Sprites/Elements/Teleports/teleport", -1, -1);
         swirl.gameObject.AddComponent<Animator>().runtimeAnimatorController = SheetAnimation("Sprites/Elements/Teleports/swirl");
 
+        var edge = Resources.Load<Material>("Materials/GrassEdge");
+        Styled(Tile("Sprites/World/grass", -8, 1), edge, "_Sides", new Vector4(0, 0, 0, 0));
+        Styled(Tile("Sprites/World/grass", -6, 1), edge, "_Sides", new Vector4(0.5f, 0, -0.1f, -0.1f));
+        Styled(Tile("Sprites/World/grass", -5, 1), edge, "_Sides", new Vector4(-0.1f, 0, 0, -0.1f));
+        var glow = Styled(Tile("Sprites/Elements/Teleports/teleportExit", -3, 1), Resources.Load<Material>("Materials/Glow"), "_pos", new Vector4(0.3f, 0));
+        glow.material.SetColor("_Color", new Color(0.4f, 0.9f, 1f));
+
         var label = new GameObject("World label").AddComponent<TextMesh>();
         label.text = "TextMesh ¡hola!";
         label.characterSize = 1f / 32;
@@ -71,6 +78,15 @@ public static class TestScreen
         var renderer = new GameObject(sprite).AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.Load<Sprite>(sprite);
         renderer.transform.position = new Vector3(x, y, 0);
+        return renderer;
+    }
+
+    private static SpriteRenderer Styled(SpriteRenderer renderer, Material? material, string parameter, Vector4 value)
+    {
+        if (material is not null) renderer.sharedMaterial = material;
+        var block = new MaterialPropertyBlock();
+        block.SetVector(parameter, value);
+        renderer.SetPropertyBlock(block);
         return renderer;
     }
 
