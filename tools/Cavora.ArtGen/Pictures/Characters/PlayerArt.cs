@@ -126,15 +126,16 @@ internal static class PlayerArt
         c.Fill(lx, brimY - 4, 3, 2, 'W').Set(lx + (profile ? 2 : 1), brimY - 4, 'c');
     }
 
-    /// <summary>A pickaxe held at (x, y): the shaft and the iron head, turned by the swing step.</summary>
+    /// <summary>A pickaxe held at (x, y): the shaft and the iron head across its end, turned by the swing step.</summary>
     private static void Pick(Canvas c, int x, int y, int swingStep, bool forward)
     {
-        var (dx, dy) = swingStep switch { 0 => (-3, -3), 1 => (1, -4), 2 => (4, 0), _ => (3, 3) };
-        if (!forward) dx = -dx;
-        c.Line(x, y, x + dx, y + dy, 'p');
-        var (px, py) = (x + dx, y + dy);
-        c.Line(px - dy / 2 - 1, py + dx / 2, px + dy / 2 + 1, py - dx / 2, '4');
-        c.Set(px, py, '3');
+        var angle = swingStep switch { 0 => -135.0, 1 => -80.0, 2 => 0.0, _ => 45.0 } * Math.PI / 180;
+        var (ux, uy) = (Math.Cos(angle) * (forward ? 1 : -1), Math.Sin(angle));
+        int px = x + (int)Math.Round(ux * 7), py = y + (int)Math.Round(uy * 7);
+        c.Line(x, y, px, py, 'p');
+        // The head lies across the shaft's end, its point curving towards the swing.
+        c.Line(px - (int)Math.Round(uy * 4), py + (int)Math.Round(ux * 4), px + (int)Math.Round(uy * 4), py - (int)Math.Round(ux * 4), '4');
+        c.Set(px, py, '2');
         if (swingStep == 3) c.Set(px + 2, py + 2, 'q').Set(px + 3, py, 'q').Set(px + 1, py + 3, 'Q');
     }
 }
