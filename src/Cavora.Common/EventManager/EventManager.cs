@@ -22,6 +22,9 @@ public sealed class EventManager : Behaviour
     private int mainThread;
     private Func<int> getTargetTimeFunc = GefaultgetTargetTime;
 
+    /// <summary>Told the due time of each action right after it ran; tools watch a run through it.</summary>
+    public Action<int>? onEventRun;
+
     public bool mainInstance = true;
     public bool alwaysEnabled;
 
@@ -171,6 +174,7 @@ public sealed class EventManager : Behaviour
             events.RemoveFirst();
             if (action.Target is EngineObject owner && !owner.IsAlive) continue;
             action();
+            onEventRun?.Invoke(eventTime);
         }
         if (!alwaysEnabled) enabled = false;
     }

@@ -85,4 +85,53 @@ public sealed class SimCommandTests
             File.Delete(file);
         }
     }
+
+    [Fact]
+    public void Walking_into_the_open_door_completes_the_level_when_the_result_is_stored()
+    {
+        // The player takes the diamond beside him and walks on into the door: two steps, then the door's 2700 ms.
+        var json = Cli.run("sim", "--map", "0301" + "536", "--replay", "0R260R").json;
+        Assert.Equal("completed", json.GetProperty("outcome").GetString());
+        Assert.Equal(260 + 260 + 2700, json.GetProperty("gameTime").GetInt32());
+        Assert.Equal(1, json.GetProperty("diamonds").GetInt32());
+        Assert.Equal("0301" + "006", json.GetProperty("tiles").GetString());
+    }
+
+    [Fact]
+    public void A_run_ends_3000_ms_after_the_player_dies()
+    {
+        // The rock falls one free tile and lands on him at 320 ms.
+        var json = Cli.run("sim", "--map", "0103" + "504").json;
+        Assert.Equal("dead", json.GetProperty("outcome").GetString());
+        Assert.Equal(320 + 3000, json.GetProperty("gameTime").GetInt32());
+        Assert.Equal("0103" + "400", json.GetProperty("elements").GetString());
+    }
+
+    [Fact]
+    public void A_replay_character_outside_the_grammar_is_skipped_with_a_warning()
+    {
+        var json = Cli.run("sim", "--map", "0301" + "536", "--replay", "0R#260R").json;
+        Assert.Equal("completed", json.GetProperty("outcome").GetString());
+        Assert.Contains(json.GetProperty("log").EnumerateArray(), l => l.GetString()!.StartsWith("Warning: "));
+    }
+
+    [Fact]
+    public void A_finished_level_stores_its_best_in_the_data_folder()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "cavora-sim-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var result = Cli.run("sim", "--level", "7", "--map", "0301" + "536", "--replay", "0R260R", "--data-dir", dir);
+            Assert.Equal(0, result.exitCode);
+            Assert.True(File.Exists(Path.Combine(dir, "prefs.db")));
+            using var store = new Cavora.Engine.SqlitePreferenceStore(Path.Combine(dir, "prefs.db"));
+            Cavora.Engine.PlayerPrefs.store = store;
+            Assert.Equal(1, Cavora.Dat.getMapDiamonds(7));
+        }
+        finally
+        {
+            Cavora.Engine.EngineLoop.Reset();
+            Directory.Delete(dir, true);
+        }
+    }
 }

@@ -15,6 +15,21 @@ public sealed class SimDeterminismTests
         "0000000000",
     ]);
 
+    /// <summary>
+    /// Rocks fall and roll while the player walks right and pushes a bomb over a hole: the bomb falls, lands and
+    /// blasts the walls around it, and a rock that had come to rest on it drops after it.
+    /// </summary>
+    private static readonly string Pushed = Cavora.MapString.fromRows([
+        "0003400440",
+        "0000000000",
+        "0000000400",
+        "5080000000",
+        "1110AAA0A0",
+        "000000A000",
+    ]);
+
+    private const string PushReplay = "300R260R";
+
     public static TheoryData<string, string> Steps => new()
     {
         { "5", "1" },
@@ -34,6 +49,20 @@ public sealed class SimDeterminismTests
 
         Assert.Equal(0, run.exitCode);
         Assert.Equal(reference.output, run.output);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_same_map_and_replay_give_the_same_run_at_any_frame_step_and_speed(string frameMs, string speed)
+    {
+        var reference = Cli.run("sim", "--map", Pushed, "--replay", PushReplay, "--for", "4000");
+        var run = Cli.run("sim", "--map", Pushed, "--replay", PushReplay, "--for", "4000", "--frame-ms", frameMs, "--speed", speed);
+
+        Assert.Equal(0, run.exitCode);
+        Assert.Equal(reference.output, run.output);
+        var elements = run.json.GetProperty("elements").GetString()!;
+        Assert.DoesNotContain('8', elements); // the bomb was pushed, fell and blasted
+        Assert.Equal('5', elements[4 + 2 * 10 + 2]); // the player stands where the bomb was
     }
 
     [Fact]
