@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora.Game.Tests;
@@ -88,5 +89,32 @@ public sealed class Enemy2Tests : IDisposable
         _miner = c.placeMiner(1, 1);
         _miner.AddComponent<PlayerEnemyIA>();
         Assert.DoesNotContain(enemy.enemyIAs, ia => ia.selfElement == _miner);
+    }
+
+    /// <summary>A chase with plain and chasing spiders, eggs and falling rocks, as it stands after 12 s of game time.</summary>
+    private static string chase(double frameSeconds, float speed)
+    {
+        string[] rows = ["0D0040E000", "000F000000", "0401110D00", "0000000000", "7000500F00", "0000001400"];
+        using var c = new Cave(MapString.fromRows(rows), 10, frameSeconds: frameSeconds);
+        Time.timeScale = speed;
+        var states = new List<string>();
+        for (var second = 1; second <= 12; second++)
+        {
+            c.runUntil(1000 * second);
+            states.Add(c.picture());
+        }
+        return string.Join("\n\n", states);
+    }
+
+    [Fact]
+    public void A_chase_plays_out_the_same_at_any_frame_step_and_speed()
+    {
+        // Frame steps that add up to whole seconds exactly, so every run is looked at at the same game times.
+        var reference = chase(1.0 / 64.0, 1);
+        Assert.Contains("F", reference);
+        Assert.Equal(reference, chase(1.0 / 256.0, 1));
+        Assert.Equal(reference, chase(1.0 / 16.0, 1));
+        Assert.Equal(reference, chase(1.0 / 64.0, 8));
+        Assert.Equal(reference, chase(1.0 / 16.0, 8));
     }
 }
