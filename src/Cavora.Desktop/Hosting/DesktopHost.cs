@@ -39,6 +39,11 @@ public static class DesktopHost
         // Real touches come as touches; SDL must not also turn them into mouse clicks.
         Environment.SetEnvironmentVariable("SDL_TOUCH_MOUSE_EVENTS", "0");
         ScreenRegistry.RegisterAll();
+        if (options.FirstScreen is { } screen && !SceneManager.Has(screen))
+        {
+            Console.Error.WriteLine($"Cavora: there is no screen named '{screen}'");
+            return 2;
+        }
         using var game = new CavoraGame(options, dataDir);
         game.Run();
         return game.ExitCode;

@@ -12,6 +12,9 @@ public sealed record HostOptions
 
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>The screen shown first, or null for the game's own first screen (the level menu).</summary>
+    public string? FirstScreen { get; init; }
+
     /// <summary>Frames of the sprite benchmark to time, or 0 for the normal game.</summary>
     public int BenchSpriteFrames { get; init; }
 
@@ -29,6 +32,7 @@ public sealed record HostOptions
           --frames N            run N frames, then exit
           --screenshot FILE     with --frames: save the last frame as a PNG
           --size WxH            window size in pixels (default 1280x720)
+          --screen NAME         start on another screen: "test" shows what the host can draw (default "menu")
           --bench-sprites [N]   draw a full 52x52 cave at 1920x1080 without vertical sync for N frames (default 600)
                                 and print the frames per second
           --help                this text
@@ -56,6 +60,11 @@ public sealed record HostOptions
                     var file = Next();
                     if (string.IsNullOrWhiteSpace(file)) return Fail("--screenshot needs a file name");
                     o = o with { ScreenshotPath = file };
+                    break;
+                case "--screen":
+                    var screen = Next();
+                    if (string.IsNullOrWhiteSpace(screen)) return Fail("--screen needs a screen name");
+                    o = o with { FirstScreen = screen };
                     break;
                 case "--size":
                     if (!TryParseSize(Next(), out var w, out var h)) return Fail("--size needs WIDTHxHEIGHT, for example 1280x720");

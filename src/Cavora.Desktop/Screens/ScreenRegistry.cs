@@ -5,12 +5,14 @@ namespace Cavora.Desktop.Screens;
 /// <summary>The screens the window can show, registered with the engine by name.</summary>
 public static class ScreenRegistry
 {
-    /// <summary>Shown at start-up until the menus exist.</summary>
-    public const string First = TestScreen.Name;
+    /// <summary>Shown at start-up unless the command line names another screen.</summary>
+    public const string First = MenuScreen.Name;
 
     public static void RegisterAll()
     {
         SceneManager.Register(TestScreen.Name, TestScreen.Build);
         SceneManager.Register(SpriteBenchScreen.Name, SpriteBenchScreen.Build);
+        MenuScreen.Register();
+        GameScreen.Register();
     }
 }

@@ -19,7 +19,7 @@ public sealed class MenuPage : Behaviour
     public SpriteRenderer? padlockSprite;
 
     /// <summary>The world's backdrop behind the tiles.</summary>
-    public SpriteRenderer? background;
+    public PageBackdrop? background;
 
     private const int NUM_TILES = WIDTH * HEIGHT;
 
@@ -46,18 +46,11 @@ public sealed class MenuPage : Behaviour
             menuElements[i].inicialize(this.numPage, i + this.numPage * MenuController.NUM_LVLS_PER_PAGE + 1, locked);
         padlock?.SetActive(locked);
         if (locked && padlockSprite is not null) padlockSprite.sprite = MenuController.instance?.gemSprites.ElementAtOrDefault(this.numPage - 1);
-        if (background is null) return;
-        background.sprite = MenuController.instance?.backgrounds.ElementAtOrDefault(this.numPage);
         fitBackground(MenuController.visibleWidth());
     }
 
-    /// <summary>The backdrop spans the page's width exactly, so it never reaches into the next page.</summary>
-    private void fitBackground(float width)
-    {
-        if (background?.sprite is not { } sprite) return;
-        var scale = width / sprite.worldSize.x;
-        background.transform.localScale = new Vector3(scale, scale, 1);
-    }
+    private void fitBackground(float width) =>
+        background?.show(MenuController.instance?.backgrounds.ElementAtOrDefault(numPage), width);
 
     /// <summary>
     /// A page opens once the page before it holds 300 of its 540 diamonds, and stays open once it holds any

@@ -93,23 +93,27 @@ public static class MenuScreen
         mesh.anchor = anchor;
         mesh.characterSize = 1.25f;
         mesh.transform.localScale = new Vector3(scale, scale, scale);
+        TextShadow.addTo(mesh);
         return mesh;
     }
 
     private static Sprite? menuSprite(string name) => Resources.Load<Sprite>($"{MENU_SHEET}/{name}");
 
+    /// <summary>The gems of all worlds have one size; the first one sizes the gem pictures.</summary>
+    private static Sprite? gemSample() => menuSprite("gem0");
+
     private static MenuPage page(GameObject pages, GameObject controller, string name)
     {
         var go = child(pages, name);
         var page = go.AddComponent<MenuPage>();
-        page.background = picture(go, "background", null, 1, z: 5);
-        page.background.color = new Color(0.6f, 0.6f, 0.65f);
+        page.background = child(go, "background", 0, -0.3f, 5).AddComponent<PageBackdrop>();
+        page.background.tint = new Color(0.55f, 0.55f, 0.6f);
         page.menuElements = new MenuElement[MenuController.NUM_LVLS_PER_PAGE];
         for (var i = 0; i < page.menuElements.Length; i++) page.menuElements[i] = tile(go, controller, i);
 
         var padlock = child(go, "padlock", 0, -0.3f, -1);
         picture(padlock, "lock", menuSprite("padlock"), 2.2f);
-        page.padlockSprite = picture(padlock, "gem", null, 0.6f, 0, -0.35f, -0.1f);
+        page.padlockSprite = picture(padlock, "gem", gemSample(), 0.6f, 0, -0.35f, -0.1f);
         var needed = text(padlock, "needed", 0, -1.45f, TextAnchor.MiddleCenter, 0.04f);
         needed.text = "300";
         page.padlock = padlock;
@@ -123,7 +127,7 @@ public static class MenuScreen
         var tile = go.AddComponent<MenuElement>();
         tile.panel = picture(go, "panel", menuSprite("levelTile"), TILE_SIZE);
         tile.levelText = text(go, "levelText", 0, 0.16f, TextAnchor.MiddleCenter, 0.04f);
-        tile.gem = picture(go, "gem", null, 0.32f, -0.2f, -0.28f, -0.1f);
+        tile.gem = picture(go, "gem", gemSample(), 0.3f, -0.2f, -0.28f, -0.1f);
         tile.diamondText = text(go, "diamondText", -0.02f, -0.28f, TextAnchor.MiddleLeft, 0.025f);
         tile.buttonCollider = go.AddComponent<BoxCollider2D>();
         tile.buttonCollider.size = new Vector2(TILE_SIZE, TILE_SIZE);
@@ -172,14 +176,14 @@ public static class MenuScreen
     {
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         var top = new Vector2(0.5f, 0);
-        var box = ScreenWidgets.place<Image>(canvas, "counter", 0, 16, 240, 72, top);
+        var box = ScreenWidgets.place<Image>(canvas, "counter", 0, 14, 220, 68, top);
         box.sprite = menuSprite("counter");
         box.type = ImageType.Sliced;
         box.border = new SpriteBorder(6, 6, 6, 6);
         box.raycastTarget = false;
         var counter = box.gameObject.AddComponent<MenuCounter>();
         var right = new Vector2(1, 0.5f);
-        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(box, "counterText", -80, 0, 150, 48, right),
+        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(box, "counterText", -84, 0, 124, 48, right),
             "", 36, TextAnchor.MiddleRight, Color.white);
         counter.gemSpriteImage = ScreenWidgets.place<Image>(box, "gem", -14, 0, 56, 56, right);
         counter.gemSpriteImage.raycastTarget = false;

@@ -56,6 +56,7 @@ public sealed class CavoraGameTests
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "x.png")]
     [InlineData("--wobble")]
+    [InlineData("--screen", "nowhere")]
     public void Refuses_bad_arguments_before_opening_a_window(params string[] args)
     {
         var result = _window.RunGame(args);

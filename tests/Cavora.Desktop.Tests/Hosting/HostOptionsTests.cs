@@ -14,6 +14,7 @@ public sealed class HostOptionsTests
         Assert.Equal(12, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal((640, 360), (o.Width, o.Height));
+        Assert.Equal("test", HostOptions.Parse(["--screen", "test"]).FirstScreen);
     }
 
     [Fact]
@@ -25,6 +26,7 @@ public sealed class HostOptionsTests
         Assert.Equal((1280, 720), (o.Width, o.Height));
         Assert.Equal(0, o.Frames);
         Assert.Equal(0, o.BenchSpriteFrames);
+        Assert.Null(o.FirstScreen);
     }
 
     [Theory]
@@ -51,6 +53,7 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", "a.png")]
     [InlineData("--bench-sprites", "many")]
     [InlineData("--fullscreen")]
+    [InlineData("--screen")]
     public void Names_what_is_wrong_with_bad_arguments(params string[] args)
     {
         var o = HostOptions.Parse(args);

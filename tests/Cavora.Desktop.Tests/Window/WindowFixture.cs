@@ -27,7 +27,7 @@ public sealed class WindowFixture : IDisposable
         var dataDir = Path.Combine(Scratch, "first-screen-data");
         var screenshot = Path.Combine(Scratch, "first-screen.png");
         var (w, h) = Display.WindowSize;
-        var result = RunGame("--frames", "60", "--screenshot", screenshot, "--data-dir", dataDir, "--size", $"{w}x{h}");
+        var result = RunGame("--screen", "test", "--frames", "60", "--screenshot", screenshot, "--data-dir", dataDir, "--size", $"{w}x{h}");
         return (result, dataDir, screenshot);
     }
 
@@ -46,7 +46,7 @@ public sealed class WindowFixture : IDisposable
         var config = Path.Combine(Scratch, "alsoft.conf");
         File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
         var environment = new Dictionary<string, string?>(Display.Environment) { ["ALSOFT_CONF"] = config, ["ALSOFT_DRIVERS"] = null };
-        using var game = new LiveGame(environment, "--data-dir", Path.Combine(Scratch, "played-data"), "--size", "1280x720");
+        using var game = new LiveGame(environment, "--screen", "test", "--data-dir", Path.Combine(Scratch, "played-data"), "--size", "1280x720");
         int? exitCode = null;
         string? failure = null;
         try
