@@ -25,6 +25,10 @@ public static class TestScreen
     public const int WallTo = 2;
     public const int WallY = -4;
 
+    /// <summary>The scrolling list: its window in reference pixels from the top-left, and the height of a row.</summary>
+    public static readonly Rect ListRect = new(880, 520, 320, 156);
+    public const float RowHeight = 40;
+
     /// <summary>The button, in reference pixels from the top-left.</summary>
     public static readonly Rect ButtonRect = new(880, 200, 240, 56);
 
@@ -67,6 +71,12 @@ public static class TestScreen
         var glow = Styled(Tile("Sprites/Elements/Teleports/teleportExit", -3, 1), Resources.Load<Material>("Materials/Glow"), "_pos", new Vector4(0.3f, 0));
         glow.material.SetColor("_Color", new Color(0.4f, 0.9f, 1f));
 
+        var miner = Tile("Sprites/Player/player/idle_down_0", 2, -1);
+        var walk = miner.gameObject.AddComponent<Animator>();
+        walk.runtimeAnimatorController = Resources.Load<AnimatorController>("Animators/Player");
+        walk.SetInteger("direction", 2);
+        walk.SetBool("idle", false);
+
         var label = new GameObject("World label").AddComponent<TextMesh>();
         label.text = "TextMesh ¡hola!";
         label.characterSize = 1f / 32;
@@ -91,6 +101,18 @@ public static class TestScreen
     }
 
     /// <summary>Every sprite of a sheet, in order, as one looping state.</summary>
+    /// <summary>Eight rows in a window four rows tall: the rest is cut off until the wheel or a drag brings it in.</summary>
+    private static void BuildList(Canvas canvas, Color ink)
+    {
+        var list = WidgetKit.Place<ScrollRect>(canvas, "List", ListRect.x, ListRect.y, ListRect.width, ListRect.height);
+        list.gameObject.AddComponent<Image>().color = new Color(0.12f, 0.1f, 0.15f);
+        list.gameObject.AddComponent<RectMask2D>();
+        var content = WidgetKit.Place<RectTransform>(list, "Rows", 0, 0, ListRect.width, 8 * RowHeight);
+        list.content = content;
+        for (var row = 0; row < 8; row++)
+            WidgetKit.Label(content, $"Row {row + 1}", $"Row {row + 1}", 24, 12, row * RowHeight + 8, 200, 24).color = ink;
+    }
+
     private static Image Picture(Canvas canvas, string sprite, float x, ImageType type)
     {
         var image = WidgetKit.Place<Image>(canvas, sprite, x, 440, 48, 48);
@@ -182,6 +204,8 @@ public static class TestScreen
         var frame = Picture(canvas, "Sprites/World/solid", 1060, ImageType.Sliced);
         frame.border = new SpriteBorder(6, 6, 6, 6);
         frame.rectTransform.sizeDelta = new Vector2(140, 48);
+
+        BuildList(canvas, ink);
 
         canvas.gameObject.AddComponent<KeyLogger>().button = button.rectTransform;
     }

@@ -88,6 +88,29 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void The_list_shows_its_first_rows_and_cuts_off_those_below_its_window()
+    {
+        var list = TestScreen.ListRect;
+        var inside = Region(list.x + 8, list.y + 8, 100, TestScreen.RowHeight - 16);
+        var below = Region(list.x + 8, list.yMax + 4, 100, TestScreen.RowHeight - 8);
+
+        Assert.Contains(inside, p => p != _picture.At(Layout(list.x + 2, list.y + 2).x, Layout(list.x + 2, list.y + 2).y));
+        Assert.All(below, p => Assert.Equal(_background, p));
+    }
+
+    /// <summary>The pixels of a rectangle of the 1280x720 layout.</summary>
+    private List<(byte r, byte g, byte b)> Region(float x, float y, float width, float height)
+    {
+        var (x0, y0) = Layout(x, y);
+        var (x1, y1) = Layout(x + width, y + height);
+        var pixels = new List<(byte, byte, byte)>();
+        for (var py = y0; py < y1; py++)
+        for (var px = x0; px < x1; px++)
+            pixels.Add(_picture.At(px, py));
+        return pixels;
+    }
+
+    [Fact]
     public void A_key_pressed_on_the_display_reaches_the_engine_as_its_code_and_its_text()
     {
         var played = _window.Played;
