@@ -98,7 +98,7 @@ internal static class PlayerSheet
     private static Canvas Helmet()
     {
         var c = Canvas.Tile();
-        c.Ellipse(16, 29, 7, 5, 'y').Fill(8, 29, 17, 2, 'Y').Fill(0, 31, 32, 1, Palette.Clear).Fill(0, 30, 32, 1, Palette.Clear);
+        c.Ellipse(16, 29, 7, 5, 'y').Fill(0, 30, 32, 2, Palette.Clear);
         c.Fill(8, 29, 17, 1, 'Y').Fill(14, 25, 3, 2, '3');
         return c.Outlined();
     }

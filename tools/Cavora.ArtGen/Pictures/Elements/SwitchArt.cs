@@ -13,20 +13,21 @@ internal static class SwitchArt
 
     private static readonly (char dark, char light)[] Colours = [('B', 'b'), ('R', 'r'), ('Y', 'y')];
 
-    /// <summary>Frame 0 is up, 3 fully pressed.</summary>
+    /// <summary>Frame 0 is up, 3 fully pressed: the plate sinks a pixel a frame, loses its lip and darkens.</summary>
     public static Canvas Button(int colour, int frame)
     {
         var (dark, light) = Colours[colour];
+        var pressed = frame == ButtonFrames - 1;
         var c = Canvas.Tile();
         c.Fill(2, 2, 28, 28, '1').Fill(2, 2, 28, 1, 'd').Fill(2, 2, 1, 28, 'd').Fill(2, 29, 28, 1, '3').Fill(29, 2, 1, 28, '3');
-        var sink = frame;
-        int top = 5 + sink, bottom = 26;
-        c.Fill(5, top, 22, bottom - top + 1, frame == 0 ? light : (frame < 3 ? light : dark));
+        int top = 5 + frame, bottom = 26;
         var lip = Math.Max(0, 3 - frame);
+        var shine = frame == 0 ? 'W' : light;
+        c.Fill(5, top, 22, bottom - top + 1, pressed ? dark : light);
         c.Fill(5, bottom - lip + 1, 22, lip, dark);
-        c.Fill(5, top, 22, 1, frame == 0 ? 'W' : light).Fill(5, top, 1, bottom - top + 1 - lip, frame == 0 ? 'W' : light);
+        c.Fill(5, top, 22, 1, shine).Fill(5, top, 1, bottom - top + 1 - lip, shine);
         c.Fill(26, top, 1, bottom - top + 1, dark);
-        Symbol(c, colour, 10, top + 3 + (frame == 3 ? 0 : 0), frame == 3 ? 'd' : 'k', frame == 3 ? light : 'W');
+        Symbol(c, colour, 10, top + 3, pressed ? 'd' : 'k', pressed ? light : 'W');
         return c;
     }
 
