@@ -5,7 +5,11 @@ namespace Cavora;
 /// <summary>A gem: falls and rolls like a rock, is collected by the player, and smashed by a falling hard rock.</summary>
 public class Diamond : CanMoveElement
 {
-    public override void inicialize() => inicializeLoose(EElementGroup.normalDrop | EElementGroup.playerCatchIt);
+    public override void inicialize()
+    {
+        spriteRenderer.sprite = Dat.getGemSprite(Util.CURRENT_WORLD);
+        inicializeLoose(EElementGroup.normalDrop | EElementGroup.playerCatchIt);
+    }
 
     public override void finishMoveCallback() => finishDropStep(Sounds.ESound.diamondDrop, 0.6f);
 

@@ -25,8 +25,8 @@ public class DynamiteActive : Dynamite
     {
         group = EElementGroup.normalDrop | EElementGroup.playerCatchIt;
         showDynamite(sprite);
-        addChildTemplate("Prefabs/Game/DynamiteBlack", "black");
-        addChildTemplate("Prefabs/Game/DynamiteParticles", "particles");
+        addChildTemplate(GameTemplates.DynamiteBlack, "black");
+        addChildTemplate(GameTemplates.DynamiteParticles, "particles");
         var animator = AddComponent<Animator>();
         animator.runtimeAnimatorController = isBig
             ? dynamiteBigAnimator ??= Resources.Load<AnimatorController>("Animators/DynamiteBig")

@@ -15,6 +15,7 @@ public sealed class Grass : ElementInterface
     {
         group = EElementGroup.nothing;
         LoadSprite(ref spriteGrass, "Sprites/World/grass");
+        if (GameData.instance is { } data) spriteRenderer.sharedMaterial = data.borderMaterial;
         tileBorder = AddComponent<TileBorder>();
     }
 

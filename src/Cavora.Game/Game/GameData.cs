@@ -17,6 +17,9 @@ public sealed class GameData : Behaviour
     /// <summary>A chasing spider on a player's track is drawn tinted red.</summary>
     public Material enemy2FollowMaterial = new("Tint", "Enemy2Follow") { color = new Color(1f, 0.45f, 0.45f, 1f) };
 
+    /// <summary>Grass is drawn with it: the edge style reads the four sides of "_Sides".</summary>
+    public Material borderMaterial = new("GrassEdge", "GrassBorder");
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()

@@ -57,6 +57,7 @@ public sealed class MapLoader : Behaviour
     protected override void Start()
     {
         instance = this;
+        if (Util.CURRENT_MAP != -1) PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", Util.CURRENT_MAP);
         init(false);
     }
 

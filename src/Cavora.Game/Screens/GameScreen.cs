@@ -11,7 +11,11 @@ public static class GameScreen
 {
     public const string Name = "game";
 
-    public static void Register() => SceneManager.Register(Name, Build);
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        GameTemplates.Register();
+    }
 
     public static void Build()
     {
