@@ -5,7 +5,8 @@ using Cavora.ArtGen.Pictures.World;
 namespace Cavora.ArtGen.Pictures.Screen;
 
 /// <summary>
-/// The level menu: a pale level tile (the game tints it from black to white with the diamonds won), the padlock
+/// The level menu: a level tile whose pale rim the game tints from black to white with the diamonds won, around a
+/// dark middle that keeps the white number and gem readable at any tint; the padlock
 /// of a closed page, page arrows and dots, the big gems of the worlds, and one backdrop per world, the cave
 /// studded with crystals of that world's hue.
 /// </summary>
@@ -14,7 +15,10 @@ internal static class MenuArt
     public static Canvas LevelTile()
     {
         var c = DialogArt.Box(48, 48, 'W', 'W', '4', 2);
-        c.Fill(3, 3, 42, 1, '5');
+        c.Blit(DialogArt.Box(38, 38, 'K', 'k', 'd'), 5, 5);
+        for (var y = 7; y < 41; y++)
+            for (var x = 7; x < 41; x++)
+                if (Noise.Chance(x, y, 171, 20)) c.Set(x, y, 'd');
         return c;
     }
 
