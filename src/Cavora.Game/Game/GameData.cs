@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The "game" screen's holder of shared visuals that the elements use.</summary>
+/// <summary>The "game" screen's holder of shared visuals that the elements use; the screen's design fills it.</summary>
 public sealed class GameData : Behaviour
 {
     public static GameData? instance;
@@ -19,6 +19,9 @@ public sealed class GameData : Behaviour
 
     /// <summary>Grass is drawn with it: the edge style reads the four sides of "_Sides".</summary>
     public Material borderMaterial = new("GrassEdge", "GrassBorder");
+
+    /// <summary>The player's past self walks as a pale blue ghost.</summary>
+    public Material pastPlayerMaterial = new("Tint", "PastPlayer") { color = new Color(0.6f, 0.8f, 1f, 0.7f) };
 
     protected override void Awake() => instance = this;
 

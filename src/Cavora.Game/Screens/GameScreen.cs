@@ -22,9 +22,8 @@ public static class GameScreen
         new GameObject("EventManager").AddComponent<EventManager>();
         new GameObject("MovableGlider").AddComponent<MovableGlider>();
         new GameObject("Controls").AddComponent<Controls>();
-        new GameObject("Counter").AddComponent<Counter>();
-        new GameObject("GameButtonsController").AddComponent<GameButtonsController>();
-        new GameObject("GameData").AddComponent<GameData>();
+        GameHudDesign.build();
+        GameDataDesign.build();
         new GameObject("MapLoader").AddComponent<MapLoader>();
         new GameObject("ModeManager").AddComponent<ModeManager>();
     }

@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The object templates of the "game" screen that the elements copy into the cave.</summary>
+/// <summary>The object templates of the "game" screen: the restart dialog and what the elements copy into the cave.</summary>
 public static class GameTemplates
 {
     public const string DynamiteBlack = "Prefabs/Game/DynamiteBlack";
@@ -10,6 +10,7 @@ public static class GameTemplates
 
     public static void Register()
     {
+        Templates.Register(RestartMenuTemplate.PATH, RestartMenuTemplate.build);
         Templates.Register(DynamiteBlack, static () => picture("black", "Sprites/Elements/Dynamite/effects/black"));
         Templates.Register(DynamiteParticles, static () =>
         {

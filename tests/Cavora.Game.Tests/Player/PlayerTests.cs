@@ -93,7 +93,7 @@ public sealed class PlayerTests : IDisposable
         Assert.True(dying.animator.GetTrigger("squash"));
         Assert.False(dying.animator.GetTrigger("dead"));
         Assert.IsType<Rock>(c.at(1, 1));
-        Assert.Contains("Template not found: Prefabs/Game/RestartMenu", c.log.Messages);
+        Assert.Single(EngineObject.FindObjectsOfType<RestartMenu>());
 
         var d = cave(["40", "50"]);
         d.run(2000);
@@ -129,7 +129,7 @@ public sealed class PlayerTests : IDisposable
         dying.explode();
         Assert.True(dying._isDead);
         Assert.True(dying.animator.GetTrigger("dead"));
-        Assert.Single(d.log.Messages, m => m == "Template not found: Prefabs/Game/RestartMenu");
+        Assert.Single(EngineObject.FindObjectsOfType<RestartMenu>());
     }
 
     [Fact]

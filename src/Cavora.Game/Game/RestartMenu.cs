@@ -1,0 +1,50 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button plays the level again.</summary>
+public sealed class RestartMenu : Behaviour
+{
+    public const float APPEAR_TIME = 3.0f;
+
+    public List<Graphic> appearImages = new();
+    public List<Color> targetColor = new();
+    public float time;
+    public bool transition;
+
+    /// <summary>Takes the designed colours of the widgets that fade in and starts them from invisible.</summary>
+    public void beginAppear()
+    {
+        targetColor = appearImages.Select(static g => g.color).ToList();
+        time = 0;
+        transition = true;
+        showFaded();
+    }
+
+    protected override void Update()
+    {
+        if (!transition) return;
+        time += Time.deltaTime / APPEAR_TIME;
+        if (time > 1)
+        {
+            time = 1;
+            transition = false;
+        }
+        showFaded();
+    }
+
+    public void restartButton()
+    {
+        Destroy(gameObject);
+        MapLoader.instance?.restart();
+    }
+
+    private void showFaded()
+    {
+        for (var i = 0; i < appearImages.Count; i++)
+        {
+            var c = targetColor[i];
+            appearImages[i].color = new Color(c.r, c.g, c.b, c.a * time);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>
+/// The widgets over the cave: the diamond counter at the top left, pause and settings at the top right, the two
+/// dynamite buttons down the right side, the speaker shown while sound is off, and the pause overlay.
+/// </summary>
+public static class GameHudDesign
+{
+    public const string ICONS = "Sprites/UI/icons";
+
+    private static readonly Vector2 TOP_LEFT = new(0, 0);
+    private static readonly Vector2 TOP_RIGHT = new(1, 0);
+    private static readonly Vector2 RIGHT = new(1, 0.5f);
+    private static readonly Vector2 TOP = new(0.5f, 0);
+
+    public static void build()
+    {
+        var canvas = ScreenWidgets.canvas("GameHud", 10);
+        // Put together switched off, so each part wakes up with its widgets in place.
+        canvas.gameObject.SetActive(false);
+
+        var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", 24, 20, 56, 56, TOP_LEFT);
+        var counter = counterImage.gameObject.AddComponent<Counter>();
+        counter.counterImage = counterImage;
+        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(counterImage, "CounterText", 64, 0, 160, 56, TOP_LEFT),
+            "0 x", 32, TextAnchor.MiddleLeft, Color.white);
+
+        var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
+        iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
+        iconButton(canvas, "SettingsButton", "settings", -100, 20, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
+        buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", -60, out buttons.dynamiteButtonText);
+        buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
+        buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", 60, out buttons.dynamiteBigButtonText);
+        buttons.dynamiteBigButton.onClick.AddListener(buttons.dynamiteBigButtonClick);
+        buttons.pauseButtonBig = pauseOverlay(canvas, buttons);
+
+        var controller = canvas.gameObject.AddComponent<GameController>();
+        controller.ingameSoundButton = soundToggle(canvas);
+        canvas.gameObject.SetActive(true);
+    }
+
+    private static Button iconButton(Component parent, string name, string icon, float x, float y, Vector2 anchor)
+    {
+        var face = ScreenWidgets.place<Image>(parent, name, x, y, 64, 64, anchor);
+        face.sprite = Resources.Load<Sprite>($"{ICONS}/{icon}");
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
+    }
+
+    /// <summary>Hidden until the first dynamite of its kind is picked up.</summary>
+    private static Button dynamiteButton(Canvas canvas, string name, string icon, float y, out Text? label)
+    {
+        var button = iconButton(canvas, name, icon, -24, y, RIGHT);
+        label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", 0, 0, 40, 30, new Vector2(1, 1)),
+            "", 24, TextAnchor.LowerRight, Color.white);
+        button.gameObject.SetActive(false);
+        return button;
+    }
+
+    /// <summary>A dimmed screen with a play sign; a tap anywhere on it goes on playing.</summary>
+    private static GameObject pauseOverlay(Canvas canvas, GameButtonsController buttons)
+    {
+        var dim = ScreenWidgets.fill<Image>(canvas, "PauseButtonBig");
+        dim.color = new Color(0, 0, 0, 0.5f);
+        var button = dim.gameObject.AddComponent<Button>();
+        button.targetGraphic = dim;
+        button.onClick.AddListener(buttons.pauseButton);
+        var play = ScreenWidgets.place<Image>(dim, "Play", 0, 0, 128, 128, new Vector2(0.5f, 0.5f));
+        play.sprite = Resources.Load<Sprite>($"{ICONS}/play");
+        play.raycastTarget = false;
+        dim.gameObject.SetActive(false);
+        return dim.gameObject;
+    }
+
+    private static IngameSoundButton soundToggle(Canvas canvas)
+    {
+        var button = iconButton(canvas, "IngameSoundButton", "soundOff", 0, 20, TOP);
+        var toggle = button.gameObject.AddComponent<IngameSoundButton>();
+        toggle.button = button;
+        toggle.soundImage = (Image)button.targetGraphic!;
+        toggle.soundSprites[0] = Resources.Load<Sprite>($"{ICONS}/soundOn");
+        toggle.soundSprites[1] = Resources.Load<Sprite>($"{ICONS}/soundOff");
+        return toggle;
+    }
+}
