@@ -29,6 +29,9 @@ public static class TestScreen
     public static readonly Rect ListRect = new(880, 520, 320, 156);
     public const float RowHeight = 40;
 
+    /// <summary>Where a gem lies half over a rock at (-4, -1), nearer the camera.</summary>
+    public static readonly Vector2 InFront = new(-3.5f, -1.25f);
+
     /// <summary>The button, in reference pixels from the top-left.</summary>
     public static readonly Rect ButtonRect = new(880, 200, 240, 56);
 
@@ -55,9 +58,9 @@ public static class TestScreen
 
         Tile("Sprites/Elements/Key/key", -8, -1).transform.rotation = 30;
         Tile("Sprites/Elements/Eggs/egg", -6, -1).color = new Color(1, 1, 1, 0.5f);
+        // Made before the rock it overlaps, so only its smaller z puts it in front.
+        Tile("Sprites/Elements/Diamonds/diamond2", InFront.x, InFront.y).transform.position = new Vector3(InFront.x, InFront.y, -1);
         Tile("Sprites/Elements/Rocks/rock1", -4, -1);
-        var inFront = Tile("Sprites/Elements/Diamonds/diamond2", -3.5f, -1.25f);
-        inFront.transform.position = new Vector3(-3.5f, -1.25f, -1);
         var big = Tile("Sprites/Elements/Bombs/bomb1", 0.5f, 0.5f);
         big.transform.localScale = new Vector3(2, 2, 1);
 

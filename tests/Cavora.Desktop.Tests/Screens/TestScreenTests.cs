@@ -39,6 +39,16 @@ public sealed class TestScreenTests
         Assert.Equal(_background, _picture.At(World(TestScreen.WallTo + 1, TestScreen.WallY).x, y));
     }
 
+    [Fact]
+    public void A_gem_nearer_the_camera_covers_the_rock_made_after_it()
+    {
+        var overlap = World((TestScreen.InFront.x - 4) / 2, -1.1f);
+
+        var (r, g, b) = _picture.At(overlap.x, overlap.y);
+
+        Assert.True(r > 180 && g > 130 && b < 110, $"the overlap shows ({r}, {g}, {b}), not the yellow gem");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
