@@ -15,7 +15,7 @@ internal static class PlayerController
 
     public static void Write(ContentSet content, IReadOnlyList<Clip> clips)
     {
-        var c = new ControllerSpec(ResourceTable.PlayerAnimator) { DefaultState = "idle_down" };
+        var c = new ControllerBuilder(ResourceTable.PlayerAnimator) { DefaultState = "idle_down" };
         c.Parameter(Parameter.Bool("idle", true)).Parameter(Parameter.Int("direction", 3))
             .Parameter(Parameter.Bool("digging")).Parameter(Parameter.Bool("pushing"))
             .Parameter(Parameter.Trigger("dead")).Parameter(Parameter.Trigger("squash")).Parameter(Parameter.Trigger("door"))

@@ -4,33 +4,33 @@ using Cavora.ArtGen.Output;
 namespace Cavora.ArtGen.Animation;
 
 /// <summary>An animation controller, written as the JSON the engine's controller reader takes.</summary>
-internal sealed class ControllerSpec
+internal sealed class ControllerBuilder
 {
     private readonly List<Parameter> _parameters = [];
-    private readonly List<StateSpec> _states = [];
+    private readonly List<ControllerState> _states = [];
     private readonly List<Transition> _anyState = [];
 
     public string ResourcePath { get; }
     public string? DefaultState { get; set; }
 
-    public ControllerSpec(string resourcePath) => ResourcePath = resourcePath;
+    public ControllerBuilder(string resourcePath) => ResourcePath = resourcePath;
 
-    public IReadOnlyList<StateSpec> States => _states;
+    public IReadOnlyList<ControllerState> States => _states;
 
-    public ControllerSpec Parameter(Parameter p)
+    public ControllerBuilder Parameter(Parameter p)
     {
         _parameters.Add(p);
         return this;
     }
 
-    public ControllerSpec State(Clip clip, params Transition[] transitions)
+    public ControllerBuilder State(Clip clip, params Transition[] transitions)
     {
-        _states.Add(new StateSpec(clip, transitions));
+        _states.Add(new ControllerState(clip, transitions));
         return this;
     }
 
     /// <summary>A transition tried first, from every state.</summary>
-    public ControllerSpec FromAny(Transition t)
+    public ControllerBuilder FromAny(Transition t)
     {
         _anyState.Add(t);
         return this;
