@@ -15,29 +15,33 @@ public sealed class TeleportEntranceTests : IDisposable
 
     private static TeleportExit exit(Cave c, int x, int y) => Assert.IsType<TeleportExit>(c[x, y]);
 
-    [Fact]
-    public void A_trip_takes_the_player_away_for_750_ms_and_holds_him_on_the_exit_750_ms_more()
+    [Theory]
+    [InlineData(Cave.FRAME_SECONDS)]
+    [InlineData(0.005)]
+    [InlineData(1.0 / 60)]
+    [InlineData(0.05)]
+    public void A_trip_takes_the_player_away_for_750_ms_and_holds_him_on_the_exit_750_ms_more(double frameSeconds)
     {
         PlayerPrefs.store = new MemoryPreferenceStore();
         Dat.loadControlDefaultKeys();
-        var c = _cave = new Cave(MapString.fromRows(["5a0n0"]), 5, start: false);
+        var c = _cave = new Cave(MapString.fromRows(["5a0n0"]), 5, frameSeconds: frameSeconds, start: false);
         InputEvents.KeyDown(KeyCode.RightArrow);
         c.host.RunFrames(2);
         var player = c.at<Player>(2, 1);
         Assert.True(exit(c, 4, 1).blocked); // from the moment the step in is accepted
 
-        c.runUntil(1000);
+        c.runUntil(950);
         Assert.Same(player, c.at(2, 1)); // on the entrance, the held key doing nothing
         Assert.Null(c.at(4, 1));
         c.runUntil(1020);
         Assert.Null(c.at(2, 1));
         Assert.Same(player, c.at(4, 1));
         Assert.Equal(new Vector3(4, 1, -1), player.transform.position);
-        c.runUntil(1750);
+        c.runUntil(1700);
         Assert.Same(player, c.at(4, 1));
         Assert.True(exit(c, 4, 1).blocked);
 
-        c.runUntil(1800);
+        c.runUntil(1830);
         Assert.Same(player, c.at(5, 1)); // the held key walks him on the moment he is let go
         Assert.False(exit(c, 4, 1).blocked);
         Assert.Equal("0R1760R", ModeManager.instance!.saveReplay.events);
