@@ -13,7 +13,12 @@ public sealed class SlowMode : Behaviour
     public bool cantMov;
     public int pauseTime;
 
+    /// <summary>The P that stops a playback switches slow mode on; that same press is not also a timed run.</summary>
+    private long _enabledFrame = -1;
+
     protected override void Start() => enabled = false;
+
+    protected override void OnEnable() => _enabledFrame = Time.frameCount;
 
     protected override void Update()
     {
@@ -23,7 +28,7 @@ public sealed class SlowMode : Behaviour
             controls.slowModeUpdateStatus();
             if (!controls.idle) Time.timeScale = 1;
         }
-        if (pause) return;
+        if (pause || Time.frameCount == _enabledFrame) return;
         if (Input.GetKeyDown(KeyCode.P))
         {
             pauseTime = 100;

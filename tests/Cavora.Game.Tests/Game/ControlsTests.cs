@@ -20,6 +20,8 @@ public class ControlsTests : IDisposable
 
     public void Dispose()
     {
+        Dat.controlType = 0;
+        Dat.controlSize = 0;
         Debug.RemoveSink(_log);
         EngineLoop.Reset();
         GC.SuppressFinalize(this);

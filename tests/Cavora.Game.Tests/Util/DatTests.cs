@@ -5,6 +5,8 @@ namespace Cavora.Game.Tests;
 public class DatTests : IDisposable
 {
     private readonly MemoryLogSink _log = new();
+    private readonly (float, float, float, int, bool, bool, bool) _settings =
+        (Dat.masterVolume, Dat.zoom, Dat.controlSize, Dat.controlType, Dat.googlePlayEnabled, Dat.googleNeedSave, Dat.soundEnabled);
 
     public DatTests()
     {
@@ -15,6 +17,7 @@ public class DatTests : IDisposable
 
     public void Dispose()
     {
+        (Dat.masterVolume, Dat.zoom, Dat.controlSize, Dat.controlType, Dat.googlePlayEnabled, Dat.googleNeedSave, Dat.soundEnabled) = _settings;
         Debug.RemoveSink(_log);
         EngineLoop.Reset();
         GC.SuppressFinalize(this);
