@@ -52,6 +52,7 @@ public sealed class MapLoader : Behaviour
         [EMapTile.switchBoxYellow] = typeof(SwitchBlock),
         [EMapTile.teleportEntrance] = typeof(TeleportEntrance),
         [EMapTile.teleportExit] = typeof(TeleportExit),
+        [EMapTile.timeMachine] = typeof(TimeMachine),
     };
 
     protected override void Start()
@@ -94,7 +95,10 @@ public sealed class MapLoader : Behaviour
         GameButtonsController.instance?.restart();
         if (restarting)
         {
+            // A jump through the time machine made in slow mode stays in slow mode.
+            var keepSlow = TimeMachine.returningInTime && ModeManager.instance?.mode == ModeManager.EMode.slow;
             ModeManager.instance?.restart();
+            if (keepSlow) ModeManager.instance!.initSlowMode();
             EventManager.instance!.Restart();
         }
         loadMap(mapString);

@@ -38,26 +38,7 @@ public sealed class Player : PlayerBase
         if (instance == this) instance = null;
     }
 
-    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction)
-    {
-        if (Util.isGroup(movingElement.group, EElementGroup.playerCatchIt))
-        {
-            if (movingElement.wasMoving) movingElement.playerCatchIt(this);
-            return false;
-        }
-        if (Util.isGroup(movingElement.group, EElementGroup.enemy))
-        {
-            if (EventManager.instance!.GameTime <= movementTime + timeLastElementCatch + PROTECTION_MARGIN) return false;
-            normalDead();
-            return true;
-        }
-        if (direction == EDirection.down && Util.isGroup(movingElement.group, EElementGroup.crush) && movingElement.wasMoving)
-        {
-            squash();
-            return true;
-        }
-        return false;
-    }
+    public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => letInto(movingElement, direction);
 
     /// <summary>Something changed nearby: try the held direction again, so a way that opens is taken at once.</summary>
     public override void somethingChange() => playerControl.tryMove();
@@ -102,14 +83,21 @@ public sealed class Player : PlayerBase
         transform.position = new Vector3(movable.toVector2.x, movable.toVector2.y, transform.position.z);
         DestroyImmediate(movable);
         setTrigger("door");
-        if (!TestMode.testEnabled) Time.timeScale = 1;
+        if (PastPlayer.instance is null && !TestMode.testEnabled) Time.timeScale = 1;
         EventManager.instance!.AddEvent(FINISH_WAIT, finish3);
     }
 
-    /// <summary>Stores the result and the replay and leaves the level.</summary>
+    /// <summary>Stores the result and the replay and leaves the level, once a past self has finished its walk.</summary>
     public void finish3()
     {
         if (_isDead) return;
+        if (PastPlayer.instance is not null)
+        {
+            // The level waits for the past self, faster and faster.
+            if (Time.timeScale < FINISH_MAX_SPEED) Time.timeScale += FINISH_SPEED_STEP;
+            EventManager.instance!.AddEvent(FINISH_SPEED_INTERVAL, finish3);
+            return;
+        }
         if (Util.CURRENT_MAP != -1) Dat.setMapDiamonds(Util.CURRENT_MAP, Counter.getNumDiamonds(), true);
         if (TestMode.testEnabled) Debug.Log(TestMode.completedLine(Util.CURRENT_MAP, Counter.getNumDiamonds()));
         ModeManager.instance!.saveReplay.saveReplay();

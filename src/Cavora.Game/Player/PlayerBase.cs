@@ -1,5 +1,6 @@
 using Cavora.Engine;
 using vantrel.EventManager;
+using vantrel.Utils;
 
 namespace Cavora;
 
@@ -48,6 +49,31 @@ public abstract class PlayerBase : CanMoveElement
         if (Exists(movable)) normalDead();
     }
 
+    /// <summary>
+    /// Something enters the player's tile: loose things falling onto him are caught, an enemy kills him (except
+    /// just after he took something), a crushing thing at the end of a fall squashes him; the rest is refused.
+    /// </summary>
+    protected bool letInto(CanMoveElement movingElement, EDirection direction)
+    {
+        if (Util.isGroup(movingElement.group, EElementGroup.playerCatchIt))
+        {
+            if (movingElement.wasMoving) movingElement.playerCatchIt(this);
+            return false;
+        }
+        if (Util.isGroup(movingElement.group, EElementGroup.enemy))
+        {
+            if (EventManager.instance!.GameTime <= movementTime + timeLastElementCatch + Player.PROTECTION_MARGIN) return false;
+            normalDead();
+            return true;
+        }
+        if (direction == EDirection.down && Util.isGroup(movingElement.group, EElementGroup.crush) && movingElement.wasMoving)
+        {
+            squash();
+            return true;
+        }
+        return false;
+    }
+
     public override void somethingChange()
     {
     }
@@ -83,6 +109,12 @@ public abstract class PlayerBase : CanMoveElement
     }
 
     public abstract void dead();
+
+    /// <summary>Sets an animation flag of the picture, if the picture has the player's animation.</summary>
+    public void setBool(string name, bool value)
+    {
+        if (animator?.runtimeAnimatorController is not null) animator.SetBool(name, value);
+    }
 
     /// <summary>Sets an animation trigger of the picture; a screen without the player's animation has none to set.</summary>
     public void setTrigger(string trigger)

@@ -78,6 +78,7 @@ public static class Dat
         [EElement.dynamiteBig] = typeof(DynamiteBig),
         [EElement.dynamiteActive] = typeof(DynamiteActive),
         [EElement.DynamiteBigActive] = typeof(DynamiteBigActive),
+        [EElement.pastPlayer] = typeof(PastPlayer),
     };
 
     /// <summary>Asked after a finished level raised its best; the cloud save uploads when it is signed in.</summary>
