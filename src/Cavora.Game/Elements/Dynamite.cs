@@ -64,6 +64,7 @@ public class Dynamite : CanMoveElement
     public virtual void catchDynamite(PlayerBase player)
     {
         GameButtonsController.instance?.takeDynamite();
+        (player as PastPlayer)?.catchDynamite(false);
         DestroyImmediate(gameObject);
     }
 

@@ -14,6 +14,7 @@ public sealed class DynamiteBig : Dynamite
     public override void catchDynamite(PlayerBase player)
     {
         GameButtonsController.instance?.takeDynamiteBig();
+        (player as PastPlayer)?.catchDynamite(true);
         DestroyImmediate(gameObject);
     }
 }

@@ -10,6 +10,7 @@ public sealed class DynamiteBigActive : DynamiteActive
     public override void catchDynamite(PlayerBase player)
     {
         GameButtonsController.instance?.takeDynamiteBig();
+        (player as PastPlayer)?.catchDynamite(true);
         DestroyImmediate(gameObject);
     }
 }

@@ -108,10 +108,20 @@ public sealed class PastPlayer : PlayerBase
 
     /// <summary>
     /// Sets down dynamite the past player picked up itself, through the shared inventory; the reading goes on at
-    /// once. The screen has no inventory yet, so the order is dropped, as it is whenever either count is 0.
+    /// once. The order is dropped when either count is 0.
     /// </summary>
     public void orderDynamiteButton(bool isBig)
     {
+        var buttons = GameButtonsController.instance;
+        if (buttons is null) return;
+        if (isBig)
+        {
+            if (bigDynamiteCount > 0 && buttons.dynamiteBigButtonClick(this)) bigDynamiteCount--;
+        }
+        else if (dynamiteCount > 0 && buttons.dynamiteButtonClick(this))
+        {
+            dynamiteCount--;
+        }
     }
 
     /// <summary>Dynamite the past player picked up on its way.</summary>
@@ -191,6 +201,7 @@ public sealed class PastPlayer : PlayerBase
         if (present is not null && present.animator.GetComponent<SpriteRenderer>()!.color.a > 0.5f) present.setBool("fadeOff", true);
         instance = null;
         tile?.ClearElement(this);
+        DestroyImmediate(enemyIA);
         DestroyImmediate(this);
         if (present is null) return;
         EventManager.instance!.AddEvent(PRESENT_DEATH_DELAY, present.pastDontExistDead);

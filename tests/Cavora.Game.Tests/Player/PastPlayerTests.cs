@@ -98,6 +98,36 @@ public sealed class PastPlayerTests : IDisposable
         Assert.Null(PastPlayer.instance);
     }
 
+    [Fact]
+    public void The_past_self_sets_down_the_dynamite_it_picked_up_itself()
+    {
+        _travel = new TimeTravel("59000T0");
+        var t = _travel;
+        TimeTravel.tap(KeyCode.LeftArrow);
+        t.step(KeyCode.RightArrow);
+        t.cave.run(300);
+        Assert.True(GameButtonsController.instance!.dynamiteButtonClick(Player.instance!));
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        Assert.True(t.cave.host.RunUntil(() => PastPlayer.instance is not null, 1000));
+        InputEvents.KeyUp(KeyCode.RightArrow);
+        t.cave.host.FrameSeconds = 0.001;
+        var attempt = TimeTravel.replay;
+        Assert.Matches("^[0-9]+R[0-9]+z[0-9]+R260R260R260R$", attempt);
+        t.step(KeyCode.RightArrow);
+
+        var setDown = int.Parse(attempt[..attempt.IndexOf('R')], CultureInfo.InvariantCulture)
+            + int.Parse(attempt[(attempt.IndexOf('R') + 1)..attempt.IndexOf('z')], CultureInfo.InvariantCulture);
+        t.cave.runUntil(setDown - 1);
+        Assert.Equal(1, PastPlayer.instance!.dynamiteCount);
+        Assert.Equal(1, GameButtonsController.instance.dynamiteCount);
+        t.cave.runUntil(setDown + 1);
+        Assert.Equal(0, PastPlayer.instance!.dynamiteCount);
+        Assert.Equal(0, GameButtonsController.instance.dynamiteCount);
+        t.cave.runUntil(setDown + 40);
+        Assert.Equal("0zp0005", t.cave.picture());
+        Assert.EndsWith("z", TimeTravel.replay);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
