@@ -119,6 +119,7 @@ public sealed class MenuController : Behaviour
         width = Screen.width;
         screenWidth = visibleWidth();
         menuScroll?.updateTabsDistance();
+        menuScroll?.placeArrows();
         foreach (var page in pages)
         {
             placePage(page);

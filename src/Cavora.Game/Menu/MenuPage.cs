@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Buttons;
 using Button = vantrel.Buttons.Button;
 
 namespace Cavora;
@@ -21,6 +22,9 @@ public sealed class MenuPage : Behaviour
     /// <summary>The world's backdrop behind the tiles.</summary>
     public PageBackdrop? background;
 
+    /// <summary>The page width at which the tiles have their full size; on a narrower page they shrink with it.</summary>
+    public float fullWidth = float.PositiveInfinity;
+
     private const int NUM_TILES = WIDTH * HEIGHT;
 
     protected override void Start() => placeTiles(MenuController.visibleWidth());
@@ -34,6 +38,11 @@ public sealed class MenuPage : Behaviour
             var x = width / 7 * (i % WIDTH) + width / 7 - width / 2;
             var y = START_POS_Y - MARGIN_Y * (i / WIDTH);
             menuElements[i].transform.localPosition = new Vector3(x, y, 0);
+            var scale = Math.Min(1, width / fullWidth);
+            var size = new Vector3(scale, scale, 1);
+            menuElements[i].transform.localScale = size;
+            // A tile that grows under the finger grows from its new size.
+            if (menuElements[i].GetComponent<IncrementScaleWhenTouch>() is { } growth) growth._normalScale = size;
         }
     }
 
@@ -49,8 +58,11 @@ public sealed class MenuPage : Behaviour
         fitBackground(MenuController.visibleWidth());
     }
 
-    private void fitBackground(float width) =>
-        background?.show(MenuController.instance?.backgrounds.ElementAtOrDefault(numPage), width);
+    private void fitBackground(float width)
+    {
+        var height = (Camera.main?.orthographicSize ?? 0) * 2 + 2 * MathF.Abs(background?.transform.localPosition.y ?? 0);
+        background?.show(MenuController.instance?.backgrounds.ElementAtOrDefault(numPage), width, height);
+    }
 
     /// <summary>
     /// A page opens once the page before it holds 300 of its 540 diamonds, and stays open once it holds any

@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Buttons;
 
 namespace Cavora;
 
@@ -19,6 +20,9 @@ public sealed class MenuScroll : Behaviour
 
     /// <summary>The page the scroll last settled on.</summary>
     public int lastMenuPos;
+
+    /// <summary>How far the arrows sit from the view's side edges and below its middle, in world units.</summary>
+    public Vector2 arrowMargin;
 
     /// <summary>The swipe scroll's position in pages.</summary>
     public float scrollPosition => _genericScroll?.scrollPosition ?? 0;
@@ -66,6 +70,23 @@ public sealed class MenuScroll : Behaviour
     }
 
     public void updateTabsDistance() => _tabsDistance = MenuController.visibleWidth();
+
+    /// <summary>Puts the arrows at the middle of the view's sides, again whenever the window changes.</summary>
+    public void placeArrows()
+    {
+        anchor(nextArrow, SpritePosition.EPosition.middleRight);
+        anchor(backArrow, SpritePosition.EPosition.middleLeft);
+    }
+
+    private void anchor(GameObject? arrow, SpritePosition.EPosition position)
+    {
+        if (arrow is null) return;
+        var place = arrow.AddComponent<SpritePosition>();
+        place.position = position;
+        place.margin = arrowMargin;
+        place.applyPosition();
+        DestroyImmediate(place);
+    }
 
     public void arrowNext()
     {

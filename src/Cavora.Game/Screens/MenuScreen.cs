@@ -15,6 +15,7 @@ public static class MenuScreen
 
     public const float CAMERA_SIZE = 3f;
     public const float TILE_SIZE = 1.1f;
+    public const float ARROW_SIZE = 0.8f;
     public const string MENU_SHEET = "Sprites/Menu/menu";
     public const string BACKGROUND = "Sprites/Menu/background";
     public const string MUSIC = "Audio/Music/menu";
@@ -62,8 +63,9 @@ public static class MenuScreen
         controller.pages = new MenuPage[3];
         for (var i = 0; i < 3; i++) controller.pages[i] = page(pagesObject, controllerObject, "Page " + i);
 
-        menuScroll.nextArrow = arrow(root, pagesObject, "arrowNext", SpritePosition.EPosition.middleRight);
-        menuScroll.backArrow = arrow(root, pagesObject, "arrowBack", SpritePosition.EPosition.middleLeft);
+        menuScroll.nextArrow = arrow(root, pagesObject, "arrowNext");
+        menuScroll.backArrow = arrow(root, pagesObject, "arrowBack");
+        menuScroll.arrowMargin = new Vector2(0.08f, -0.3f);
         dots(root, pagesObject, scroll);
         controller.menuCounter = counter(root);
         root.SetActive(true);
@@ -106,6 +108,7 @@ public static class MenuScreen
     {
         var go = child(pages, name);
         var page = go.AddComponent<MenuPage>();
+        page.fullWidth = CAMERA_SIZE * 2 * 16 / 9;
         page.background = child(go, "background", 0, -0.3f, 5).AddComponent<PageBackdrop>();
         page.background.tint = new Color(0.55f, 0.55f, 0.6f);
         page.menuElements = new MenuElement[MenuController.NUM_LVLS_PER_PAGE];
@@ -138,17 +141,14 @@ public static class MenuScreen
         return tile;
     }
 
-    private static GameObject arrow(GameObject root, GameObject pages, string name, SpritePosition.EPosition position)
+    private static GameObject arrow(GameObject root, GameObject pages, string name)
     {
-        var go = picture(root, name, menuSprite(name), 0.9f, z: -2).gameObject;
+        var go = picture(root, name, menuSprite(name), ARROW_SIZE, z: -2).gameObject;
         go.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.6f);
         var button = go.AddComponent<Button>();
         button.listener = pages;
         button.message = name;
         go.AddComponent<ChangeColorWhenTouch>();
-        var place = go.AddComponent<SpritePosition>();
-        place.position = position;
-        place.margin = new Vector2(0.15f, -0.3f);
         return go;
     }
 

@@ -161,4 +161,72 @@ public sealed class MenuControllerTests : MenuFixture
 
         Assert.True(menu.music.isPlaying);
     }
+
+    [Fact]
+    public void AQuickMouseDragTurnsThePageAndThePagesFollowTheScroll()
+    {
+        WorldHolds(0, 300);
+        Open();
+        var start = new Vector2(900, 360);
+        InputEvents.PointerDown(0, start);
+        host.RunFrame();
+        for (var i = 1; i <= 12; i++)
+        {
+            InputEvents.PointerMove(0, start - new Vector2(25 * i, 0));
+            host.RunFrame();
+        }
+        Assert.Equal(300 / 1280f, scroll.scrollPosition, 3);
+        Assert.Equal(-menu.screenWidth * scroll.scrollPosition, menu.menuScroll!.transform.localPosition.x, 3);
+        InputEvents.PointerUp(0, start - new Vector2(300, 0));
+        host.RunFrames(2);
+        Settle();
+        host.RunFrame();
+
+        Assert.Equal(1, scroll.menuPosition);
+        Assert.Equal(-menu.screenWidth, menu.menuScroll.transform.localPosition.x, 4);
+        Assert.Equal(0, gameOpened);
+    }
+
+    [Fact]
+    public void ANarrowerWindowLaysThePagesOutAgain()
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 40);
+        Open();
+        var next = menu.menuScroll!.nextArrow!.transform;
+        // Half the view's width less the margin and half the arrow's 0.8 units.
+        Assert.Equal(3f * 1280 / 720 - 0.48f, next.position.x, 3);
+        Assert.Equal(-0.3f, next.position.y, 3);
+
+        Screen.width = 960;
+        host.RunFrames(2);
+
+        Assert.Equal(960, menu.width);
+        Assert.Equal(3f * 960 / 720 * 2, menu.screenWidth, 4);
+        Assert.All(menu.pages, p => Assert.Equal(menu.screenWidth * p.numPage, p.transform.localPosition.x, 4));
+        Assert.Equal(-menu.screenWidth * 2, menu.menuScroll!.transform.localPosition.x, 4);
+        var tiles = Page(2).menuElements;
+        Assert.Equal(menu.screenWidth / 7 - menu.screenWidth / 2, tiles[0].transform.localPosition.x, 4);
+        Assert.Equal(3f * 960 / 720 - 0.48f, next.position.x, 3);
+        Assert.Equal(-(3f * 960 / 720 - 0.48f), menu.menuScroll.backArrow!.transform.position.x, 3);
+    }
+
+    [Theory]
+    [InlineData(510, false)]
+    [InlineData(770, true)]
+    public void TheExitDialogsButtonsCancelOrQuit(float x, bool quits)
+    {
+        var quit = false;
+        Application.quitHandler = () => quit = true;
+        Open();
+        Press(KeyCode.Escape);
+
+        var at = new Vector2(x, 306);
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+
+        Assert.Equal(quits, quit);
+        Assert.Equal(quits, GameObject.Find("exitMenu") is not null);
+    }
 }
