@@ -3,7 +3,8 @@ using System.Globalization;
 using BenchmarkDotNet.Running;
 using Cavora.Bench;
 
-// "speed" times settlings of the cave against real time; anything else goes to BenchmarkDotNet.
+// "speed" times settlings of the cave against real time; "alloc" counts the clock's allocations; anything else
+// goes to BenchmarkDotNet.
 if (args is ["speed"])
 {
     const int Rounds = 7;
@@ -20,6 +21,17 @@ if (args is ["speed"])
     times.Sort();
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{SettlingCave.LooseCount()} loose rocks and diamonds settle in {gameMs} ms of game time; real time best {times[0]:0} ms, median {times[Rounds / 2]:0} ms: {gameMs / times[0]:0}x (median {gameMs / times[Rounds / 2]:0}x) real time"));
+    return 0;
+}
+if (args is ["alloc"])
+{
+    const int Runs = 10000;
+    var scheduler = new SchedulerBenchmarks();
+    for (var i = 0; i < Runs; i++) scheduler.PerFrameRun();
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < Runs; i++) scheduler.PerFrameRun();
+    var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the clock's per-frame run allocated {bytes} bytes in {Runs} runs"));
     return 0;
 }
 BenchmarkSwitcher.FromAssembly(typeof(SettlingCave).Assembly).Run(args);

@@ -5,36 +5,40 @@ using vantrel.EventManager;
 namespace Cavora.Bench;
 
 /// <summary>
-/// The clock's per-frame run by itself. Its actions are cached delegates that put themselves back on the clock,
-/// so whatever is allocated is the scheduler's own doing; the expected figure is zero.
+/// The clock's per-frame run by itself, on a time source that moves one frame per call. Its actions are cached
+/// delegates that put themselves back on the clock, so whatever is allocated is the scheduler's own doing; the
+/// expected figure is zero.
 /// </summary>
 [MemoryDiagnoser]
 public class SchedulerBenchmarks
 {
     private const int Pending = 500;
+    private const int FrameMs = 17;
 
-    private EventManager _clock = null!;
-    private HeadlessHost _host = null!;
-    private Action[] _actions = null!;
+    private EventManager? _clock;
+    private int _now;
 
-    [GlobalSetup]
-    public void Setup()
+    /// <summary>Built on the thread that runs the benchmark: the clock's own thread schedules without forwarding.</summary>
+    private void Setup()
     {
         EngineLoop.Reset();
         _clock = new GameObject("EventManager").AddComponent<EventManager>();
-        _host = new HeadlessHost(1.0 / 60.0);
-        _host.RunFrame();
-        _actions = new Action[Pending];
+        new HeadlessHost().RunFrame();
+        _clock.SetHowUpdateTime(() => _now);
         for (var i = 0; i < Pending; i++)
         {
             var delay = 10 + i % 300;
             Action? again = null;
-            again = () => _clock.AddEvent(delay, again!);
-            _actions[i] = again;
+            again = () => _clock!.AddEvent(delay, again!);
             _clock.AddEvent(delay, again);
         }
     }
 
     [Benchmark]
-    public void PerFrameRun() => _host.RunFrame();
+    public void PerFrameRun()
+    {
+        if (_clock is null) Setup();
+        _now += FrameMs;
+        _clock!.ForceUpdate();
+    }
 }

@@ -63,11 +63,16 @@ public sealed class EventManager : Behaviour
     public void AddEvent(int delay, Action func)
     {
         CheckDisabled();
-        if (Environment.CurrentManagedThreadId == mainThread)
-        {
-            AddEventAbsolute(_gameTime + delay, func);
-            return;
-        }
+        if (Environment.CurrentManagedThreadId == mainThread) AddEventAbsolute(_gameTime + delay, func);
+        else ForwardToMainThread(delay, func);
+    }
+
+    /// <summary>
+    /// From another thread the clock is not touched: the real scheduling waits for the next per-frame run. Kept
+    /// apart from <see cref="AddEvent"/> so the closure is only built on this path, never on the main thread's.
+    /// </summary>
+    private void ForwardToMainThread(int delay, Action func)
+    {
         lock (_lock) events.Insert(FORWARDED_TIME, () => AddEvent(delay, func));
     }
 

@@ -35,6 +35,28 @@ public sealed class RockTests : IDisposable
         Assert.Equal(string.Join("\n", after), c.picture());
     }
 
+    [Theory]
+    [InlineData('A')]
+    [InlineData('2')]
+    public void A_rock_does_not_roll_off_what_is_not_loose(char below)
+    {
+        var c = cave("040", $"0{below}0");
+        c.run(2000);
+        Assert.Equal($"040\n0{below}0", c.picture());
+    }
+
+    [Fact]
+    public void A_rock_does_not_roll_off_an_enemy_or_a_player()
+    {
+        var c = _cave = new Cave(() =>
+        {
+            Crawler.place(2, 1);
+            ElementInterface.createElement(Map.map[4, 1], EElement.player, typeof(Miner));
+        }, "04040", "00000");
+        c.run(2000);
+        Assert.Equal("04040\n07050", c.picture());
+    }
+
     [Fact]
     public void A_rock_does_not_roll_into_a_side_whose_diagonal_holds_something_loose()
     {

@@ -140,4 +140,31 @@ public sealed class MapLoaderTests : IDisposable
         Assert.Equal(cells.Count(c => c < 'n'), MapLoader.instance!.teleportEntrance.Count);
         Assert.Equal(MapLoader.instance.teleportEntrance, MapLoader.instance.teleportEntrance.OrderBy(t => t.pos.x));
     }
+
+    [Fact]
+    public void A_second_player_stops_the_element_pass()
+    {
+        load("0401" + "5354");
+        Assert.IsType<Player>(Map.map[1, 1].element);
+        Assert.IsType<Diamond>(Map.map[2, 1].element);
+        Assert.False(Map.map[3, 1].hasElement);
+        Assert.False(Map.map[4, 1].hasElement); // nothing after the second player is built
+    }
+
+    [Fact]
+    public void A_map_without_a_player_gets_one_on_a_seeded_tile_in_place_of_what_stood_there()
+    {
+        const string noPlayer = "0303" + "343" + "434" + "343";
+        var spots = new List<(int, int)>();
+        foreach (var level in new[] { 9, 9, 10 })
+        {
+            load(noPlayer, level);
+            var player = Player.instance!;
+            spots.Add((player.tile!.pos.x, player.tile.pos.y));
+            _cave!.host.RunFrame();
+            Assert.Equal(8, Map.map.Cast<Tile>().Count(t => t.hasElement && t.element is not Player));
+            _cave.Dispose();
+        }
+        Assert.Equal(spots[0], spots[1]); // the same level gives the same spot every time
+    }
 }
