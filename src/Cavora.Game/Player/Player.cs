@@ -59,6 +59,7 @@ public sealed class Player : PlayerBase
             return;
         }
         _isDead = true;
+        GameButtonsController.instance?.restart();
         Instantiate("Prefabs/Game/RestartMenu");
         playerControl.blockMovement = true;
         instance = null;

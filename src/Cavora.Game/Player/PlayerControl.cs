@@ -62,6 +62,8 @@ public sealed class PlayerControl : Behaviour
         {
             // The first attempt of a level starts its clock; an attempt while paused resumes the game.
             Time.timeScale = 1;
+            var pause = GameButtonsController.instance?.pauseButtonBig;
+            if (pause is not null && pause.activeSelf) pause.SetActive(false);
         }
         var accepted = player.tile!.getNextTile(direction).tryMoveHere(player, direction);
         idle = !accepted;

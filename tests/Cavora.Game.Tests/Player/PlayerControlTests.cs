@@ -56,6 +56,26 @@ public sealed class PlayerControlTests : IDisposable
     }
 
     [Fact]
+    public void A_press_while_paused_resumes_the_game_and_hides_the_overlay()
+    {
+        var c = cave("500000");
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        c.host.RunFrames(2);
+        InputEvents.KeyUp(KeyCode.RightArrow);
+        c.run(600);
+        var buttons = GameButtonsController.instance!;
+        buttons.pauseButton();
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(buttons.pauseButtonBig!.activeSelf);
+
+        InputEvents.KeyDown(KeyCode.LeftArrow);
+        c.host.RunFrames(2);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(buttons.pauseButtonBig.activeSelf);
+        Assert.EndsWith("L", replay);
+    }
+
+    [Fact]
     public void A_release_ends_the_walk_at_the_end_of_the_step_under_way()
     {
         var c = cave("500000");

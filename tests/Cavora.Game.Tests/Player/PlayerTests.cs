@@ -88,7 +88,9 @@ public sealed class PlayerTests : IDisposable
     {
         var c = cave(["40", "00", "50"]);
         var dying = player;
+        GameButtonsController.instance!.takeDynamite();
         c.run(1000);
+        Assert.Equal(0, GameButtonsController.instance.dynamiteCount); // a death empties the inventory
         Assert.Null(Player.instance);
         Assert.True(dying.animator.GetTrigger("squash"));
         Assert.False(dying.animator.GetTrigger("dead"));
