@@ -8,7 +8,7 @@ namespace Cavora;
 /// </summary>
 public static class GameHudDesign
 {
-    public const string ICONS = "Sprites/UI/icons";
+    public const string ICONS = ScreenWidgets.ICONS;
 
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
@@ -28,8 +28,8 @@ public static class GameHudDesign
             "0 x", 32, TextAnchor.MiddleLeft, Color.white);
 
         var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
-        iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
-        iconButton(canvas, "SettingsButton", "settings", -100, 20, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
+        ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
+        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -100, 20, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
         buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", -60, out buttons.dynamiteButtonText);
         buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
         buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", 60, out buttons.dynamiteBigButtonText);
@@ -41,19 +41,10 @@ public static class GameHudDesign
         canvas.gameObject.SetActive(true);
     }
 
-    private static Button iconButton(Component parent, string name, string icon, float x, float y, Vector2 anchor)
-    {
-        var face = ScreenWidgets.place<Image>(parent, name, x, y, 64, 64, anchor);
-        face.sprite = Resources.Load<Sprite>($"{ICONS}/{icon}");
-        var button = face.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        return button;
-    }
-
     /// <summary>Hidden until the first dynamite of its kind is picked up.</summary>
     private static Button dynamiteButton(Canvas canvas, string name, string icon, float y, out Text? label)
     {
-        var button = iconButton(canvas, name, icon, -24, y, RIGHT);
+        var button = ScreenWidgets.iconButton(canvas, name, icon, -24, y, RIGHT);
         label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", 0, 0, 40, 30, new Vector2(1, 1)),
             "", 24, TextAnchor.LowerRight, Color.white);
         button.gameObject.SetActive(false);
@@ -77,7 +68,7 @@ public static class GameHudDesign
 
     private static IngameSoundButton soundToggle(Canvas canvas)
     {
-        var button = iconButton(canvas, "IngameSoundButton", "soundOff", 0, 20, TOP);
+        var button = ScreenWidgets.iconButton(canvas, "IngameSoundButton", "soundOff", 0, 20, TOP);
         var toggle = button.gameObject.AddComponent<IngameSoundButton>();
         toggle.button = button;
         toggle.soundImage = (Image)button.targetGraphic!;

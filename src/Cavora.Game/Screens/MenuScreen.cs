@@ -67,7 +67,9 @@ public static class MenuScreen
         menuScroll.backArrow = arrow(root, pagesObject, "arrowBack");
         menuScroll.arrowMargin = new Vector2(0.08f, -0.3f);
         dots(root, pagesObject, scroll);
-        controller.menuCounter = counter(root);
+        var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
+        controller.menuCounter = counter(canvas);
+        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0)).onClick.AddListener(controller.settingsButton);
         root.SetActive(true);
     }
 
@@ -172,9 +174,8 @@ public static class MenuScreen
         }
     }
 
-    private static MenuCounter counter(GameObject root)
+    private static MenuCounter counter(Canvas canvas)
     {
-        var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         var top = new Vector2(0.5f, 0);
         var box = ScreenWidgets.place<Image>(canvas, "counter", 0, 14, 220, 68, top);
         box.sprite = menuSprite("counter");

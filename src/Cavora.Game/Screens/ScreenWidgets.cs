@@ -5,6 +5,8 @@ namespace Cavora;
 /// <summary>Widgets placed by their top-left corner in reference pixels of a 1280 x 720 canvas, y growing downwards.</summary>
 public static class ScreenWidgets
 {
+    public const string ICONS = "Sprites/UI/icons";
+
     public static Canvas canvas(string name, int sortingOrder = 0, Transform? parent = null)
     {
         var go = new GameObject(name);
@@ -49,5 +51,15 @@ public static class ScreenWidgets
         text.color = color;
         text.raycastTarget = false;
         return text;
+    }
+
+    /// <summary>A 64 x 64 button showing the icon <paramref name="icon"/> of the "Sprites/UI/icons" sheet.</summary>
+    public static Button iconButton(Component parent, string name, string icon, float x, float y, Vector2 anchor)
+    {
+        var face = place<Image>(parent, name, x, y, 64, 64, anchor);
+        face.sprite = Resources.Load<Sprite>($"{ICONS}/{icon}");
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
     }
 }

@@ -229,4 +229,21 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.Equal(quits, quit);
         Assert.Equal(quits, GameObject.Find("exitMenu") is not null);
     }
+
+    [Fact]
+    public void TheSettingsButtonOpensTheSettingsDialog()
+    {
+        Templates.Register(MenuController.SETTINGS_MENU, () => new GameObject("SettingsMenu"));
+        Open();
+
+        // The 64-pixel button sits 24 pixels from the right and 20 from the top.
+        var at = new Vector2(1280 - 24 - 32, 720 - 20 - 32);
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+
+        Assert.NotNull(GameObject.Find("SettingsMenu"));
+        Assert.Equal(0, gameOpened);
+    }
 }
