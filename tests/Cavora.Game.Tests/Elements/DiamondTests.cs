@@ -39,4 +39,15 @@ public sealed class DiamondTests : IDisposable
         Assert.Equal("4\n3", c.picture());
         Assert.Equal(0, Counter.getNumDiamonds());
     }
+
+    [Theory]
+    [InlineData("0103" + "503", 1)] // falls one free tile onto the player: collected
+    [InlineData("0102" + "53", 0)] // resting on his head: it stays
+    public void A_diamond_falling_onto_the_player_is_collected(string map, int collected)
+    {
+        var c = _cave = new Cave(map, 1);
+        c.run(1000);
+        Assert.Equal(collected, Counter.getNumDiamonds());
+        Assert.NotNull(Player.instance);
+    }
 }

@@ -128,4 +128,14 @@ public sealed class RockTests : IDisposable
         c.run(400);
         Assert.True(probe.askedByFalling[0]);
     }
+
+    [Theory]
+    [InlineData("0103" + "504", true)] // one free tile, then the player: squashed
+    [InlineData("0102" + "54", false)] // resting on his head: harmless
+    public void A_rock_crushes_the_player_only_after_a_free_fall(string map, bool dies)
+    {
+        var c = _cave = new Cave(map, 1);
+        c.run(1000);
+        Assert.Equal(dies, Player.instance is null);
+    }
 }
