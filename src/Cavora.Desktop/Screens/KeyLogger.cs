@@ -4,7 +4,7 @@ using EngineInput = Cavora.Engine.Input;
 namespace Cavora.Desktop.Screens;
 
 /// <summary>
-/// Writes every key that goes down and all typed text to the log, so a run shows what reached the engine;
+/// Writes every key that goes down, all typed text and the wheel's turns to the log, so a run shows what reached the engine;
 /// Escape quits. Tells once, at its first frame, where its button is in window pixels from the top-left.
 /// </summary>
 public sealed class KeyLogger : Behaviour
@@ -29,6 +29,7 @@ public sealed class KeyLogger : Behaviour
                 if (EngineInput.GetKeyDown((KeyCode)code)) Debug.Log($"Key down: {code} {(KeyCode)code}");
         }
         if (EngineInput.inputString.Length > 0) Debug.Log($"Typed: {EngineInput.inputString.Replace("\b", "\\b").Replace("\n", "\\n")}");
+        if (EngineInput.mouseScrollDelta.y != 0) Debug.Log(FormattableString.Invariant($"Wheel: {EngineInput.mouseScrollDelta.y}"));
         if (EngineInput.GetKeyDown(KeyCode.Escape)) Application.Quit();
     }
 }

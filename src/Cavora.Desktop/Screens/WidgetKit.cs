@@ -21,7 +21,7 @@ public static class WidgetKit
         rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0, 1);
         rect.anchoredPosition = new Vector2(x, -y);
         rect.sizeDelta = new Vector2(width, height);
-        return go.AddComponent<T>();
+        return Component<T>(go);
     }
 
     /// <summary>A child covering its parent, inset by <paramref name="inset"/> on every side.</summary>
@@ -34,8 +34,11 @@ public static class WidgetKit
         rect.anchorMax = Vector2.one;
         rect.offsetMin = new Vector2(inset, inset);
         rect.offsetMax = new Vector2(-inset, -inset);
-        return go.AddComponent<T>();
+        return Component<T>(go);
     }
+
+    /// <summary>The object's own T when it has one already (its rectangle), else a new one.</summary>
+    private static T Component<T>(GameObject go) where T : Component, new() => go.GetComponent<T>() ?? go.AddComponent<T>();
 
     public static Text Label(Component parent, string name, string text, int fontSize, float x, float y, float width, float height,
         TextAnchor alignment = TextAnchor.UpperLeft)

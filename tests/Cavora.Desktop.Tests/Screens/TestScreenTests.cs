@@ -139,6 +139,26 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void The_wheel_over_the_list_scrolls_it_and_what_leaves_its_window_stays_cut_off()
+    {
+        var played = _window.Played;
+        Assert.True(played.ScrolledPicture is not null && File.Exists(played.ScrolledPicture), played.Report);
+        var scrolled = Picture.Load(played.ScrolledPicture);
+        var list = TestScreen.ListRect;
+        var (x0, y0) = Layout(list.x, list.y);
+        var (x1, y1) = Layout(list.xMax, list.yMax);
+
+        var moved = 0;
+        for (var y = y0; y < y1; y++)
+        for (var x = x0; x < x1; x++)
+            if (scrolled.At(x, y) != _picture.At(x, y)) moved++;
+
+        Assert.True(moved > 100, $"only {moved} pixels of the list changed after the wheel turned");
+        Assert.Equal(_background, scrolled.At(x0 + 20, y0 - 3));
+        Assert.Equal(_background, scrolled.At(x0 + 20, y1 + 3));
+    }
+
+    [Fact]
     public void Escape_quits_the_game_cleanly()
     {
         var played = _window.Played;

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Cavora.Desktop.Screens;
+using Cavora.Engine;
+
 namespace Cavora.Desktop.Tests.Window;
 
 /// <summary>One display for every window test of the run, a scratch folder, and one shared run of the first screen.</summary>
@@ -32,8 +36,9 @@ public sealed class WindowFixture : IDisposable
     }
 
     /// <summary>
-    /// The first screen played with through the display: a key pressed, its button clicked while the sound device
-    /// writes into a file, then Escape to quit. Each step waits for the log line that proves it arrived.
+    /// The test screen played with through the display: a key pressed, its button clicked while the sound device
+    /// writes into a file, the wheel turned over its list and a picture taken with F12, then Escape to quit. Each
+    /// step waits for the log line that proves it arrived.
     /// </summary>
     public PlayedSession Played => _played.Value;
 
@@ -41,7 +46,7 @@ public sealed class WindowFixture : IDisposable
     {
         var soundFile = Path.Combine(Scratch, "played.wav");
         if (Display.XDisplay is not { } display || !XDoTool.IsInstalled)
-            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile);
+            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile, null);
 
         var config = Path.Combine(Scratch, "alsoft.conf");
         File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
@@ -49,6 +54,7 @@ public sealed class WindowFixture : IDisposable
         using var game = new LiveGame(environment, "--screen", "test", "--data-dir", Path.Combine(Scratch, "played-data"), "--size", "1280x720");
         int? exitCode = null;
         string? failure = null;
+        string? scrolled = null;
         try
         {
             var ready = Step(game, "Test screen ready, button at ");
@@ -61,7 +67,12 @@ public sealed class WindowFixture : IDisposable
             Step(game, "Typed: q");
             xdo.Run("mousemove", "--window", window, button[0], button[1], "click", "1");
             Step(game, "Button clicked");
-            Thread.Sleep(600);
+            var list = Centre(TestScreen.ListRect);
+            xdo.Run("mousemove", "--window", window, list.x, list.y, "click", "5");
+            Step(game, "Wheel: -1");
+            xdo.Run("key", "F12");
+            var saved = Step(game, "Screenshot saved to ");
+            scrolled = saved["Screenshot saved to ".Length..];
             xdo.Run("key", "Escape");
             exitCode = game.WaitForExit(StepPatience) ?? throw new TimeoutException("the game did not quit on Escape");
         }
@@ -69,8 +80,11 @@ public sealed class WindowFixture : IDisposable
         {
             failure = e.Message;
         }
-        return new PlayedSession(game.Log, exitCode, failure, soundFile);
+        return new PlayedSession(game.Log, exitCode, failure, soundFile, scrolled);
     }
+
+    private static (string x, string y) Centre(Rect r) =>
+        (((int)(r.x + r.width / 2)).ToString(CultureInfo.InvariantCulture), ((int)(r.y + r.height / 2)).ToString(CultureInfo.InvariantCulture));
 
     private static string Step(LiveGame game, string line) =>
         game.WaitForLine(line, StepPatience) ?? throw new TimeoutException($"no log line \"{line}\"");
