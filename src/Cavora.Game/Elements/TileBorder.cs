@@ -30,7 +30,6 @@ public sealed class TileBorder : Behaviour
     public int animationTotalTime;
     public MaterialPropertyBlock block = new();
     public EDirection direction;
-    private bool _animating;
 
     protected override void Awake()
     {
@@ -38,6 +37,9 @@ public sealed class TileBorder : Behaviour
         tile = GetComponent<Grass>()!.tile!;
         setBorders(false, false, false, false);
     }
+
+    /// <summary>The per-frame work is only the dig, so it is off until the player digs in.</summary>
+    protected override void Start() => enabled = _to > 0;
 
     /// <summary>A side has an edge where open floor lies beyond it, unless wall or grass stands there.</summary>
     public void updateBorders()
@@ -64,12 +66,11 @@ public sealed class TileBorder : Behaviour
         this.animationTotalTime = animationTotalTime;
         _to = 0.999f;
         _time = 0;
-        _animating = true;
+        enabled = true;
     }
 
     protected override void Update()
     {
-        if (!_animating) return;
         _time = System.Math.Min(_to, _time + Time.deltaTime / (animationTotalTime / 1000f));
         var sides = block.GetVector(SIDES);
         var eaten = _to * _time;
