@@ -45,7 +45,7 @@ public sealed class TestMode : Behaviour
 
     public static string completedLine(int level, int diamonds) => TEST_PREFIX + level + " COMPLETED " + diamonds;
 
-    /// <summary>On each visit of the menu while the run is on, the next level is started.</summary>
+    /// <summary>On each visit of the menu while the run is on, the next level is started as a tap on its tile would.</summary>
     protected override void Update()
     {
         if (!testEnabled) return;
@@ -54,10 +54,7 @@ public sealed class TestMode : Behaviour
             endTest();
             return;
         }
-        var level = currentLvl++;
-        Util.CURRENT_MAP = level;
-        Util.CURRENT_WORLD = (level - 1) / Dat.LEVELS_PER_WORLD;
-        SceneManager.LoadScene("game");
+        MenuController.instance!.clickGame(currentLvl++);
         enabled = false;
     }
 }

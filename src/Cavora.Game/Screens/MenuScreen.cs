@@ -51,6 +51,7 @@ public static class MenuScreen
         var menuScroll = pagesObject.AddComponent<MenuScroll>();
 
         var controller = controllerObject.AddComponent<MenuController>();
+        controllerObject.AddComponent<TestMode>();
         controller.menuScroll = menuScroll;
         for (var k = 0; k < MenuController.NUM_PAGES; k++)
         {

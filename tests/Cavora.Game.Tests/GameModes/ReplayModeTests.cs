@@ -152,6 +152,28 @@ public sealed class ReplayModeTests : IDisposable
     }
 
     [Fact]
+    public void A_test_run_plays_the_stored_solution_at_its_speed_capped_at_100_without_a_playing_line()
+    {
+        var content = Directory.CreateTempSubdirectory("cavora-solutions").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(content, "Solutions"));
+            File.WriteAllText(Path.Combine(content, "Solutions", "map9.txt"), "100R");
+            TestMode.initTest(5000);
+            PlayerPrefs.store = new MemoryPreferenceStore();
+            var c = _cave = new Cave(MapString.fromRows(["5000"]), 4, level: 9, start: false, setup: () => Resources.ContentRoot = content);
+            Assert.Equal(ModeManager.EMode.replay, modes.mode);
+            Assert.Equal((100f, 100f), (modes.replayMode.playSpeed, Time.timeScale));
+            Assert.DoesNotContain(c.log.Messages, m => m.StartsWith("Playing: "));
+            Assert.False(Controls.instance!.leftPad.visible);
+        }
+        finally
+        {
+            Directory.Delete(content, true);
+        }
+    }
+
+    [Fact]
     public void A_test_run_level_without_a_solution_is_logged_and_goes_back_to_the_menu()
     {
         TestMode.initTest(500);
