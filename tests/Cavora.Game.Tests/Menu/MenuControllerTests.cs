@@ -246,4 +246,48 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.NotNull(GameObject.Find("SettingsMenu"));
         Assert.Equal(0, gameOpened);
     }
+
+    [Fact]
+    public void TheArrowsAndThePageDotsTurnThePages()
+    {
+        Open();
+        var dots = GameObject.Find("Menu")!.transform.Find("Indicators")!;
+
+        Click(dots.GetChild(5).position);
+        Settle();
+        Assert.Equal(5, scroll.menuPosition);
+        Assert.Equal([4, 5, 6], LoadedPages);
+        Click(menu.menuScroll!.backArrow!.transform.position);
+        Settle();
+        Assert.Equal(4, scroll.menuPosition);
+        Click(menu.menuScroll.nextArrow!.transform.position);
+        Click(menu.menuScroll.nextArrow.transform.position);
+        Settle();
+
+        Assert.Equal(6, scroll.menuPosition);
+        Assert.Equal(new Color(1f, 0.85f, 0.35f), dots.GetChild(6).GetComponent<SpriteRenderer>()!.color);
+        Assert.Equal(0, gameOpened);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Leave the game?")]
+    [InlineData(SystemLanguage.Catalan, "¿Salir del juego?")]
+    public void TheExitDialogSpeaksTheUsersLanguage(SystemLanguage language, string question)
+    {
+        Application.systemLanguage = language;
+        Open();
+        Press(KeyCode.Escape);
+
+        var texts = GameObject.Find("exitMenu")!.GetComponentsInChildren<Text>().Select(t => t.text);
+        Assert.Contains(question, texts);
+    }
+
+    private void Click(Vector3 world)
+    {
+        var at = (Vector2)Camera.main!.WorldToScreenPoint(world);
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+    }
 }

@@ -20,6 +20,7 @@ public abstract class MenuFixture : IDisposable
         MenuController.unlockHack = false;
         Util.CURRENT_MAP = -1;
         Util.CURRENT_WORLD = 0;
+        Util.frameLastBackButtonClick = -1;
         MenuScreen.Register();
         SceneManager.Register(GameScreen.Name, () => gameOpened++);
     }
