@@ -72,7 +72,7 @@ public sealed class CavoraGame : Game
             _benchmark = new SpriteBenchmark(_options.BenchSpriteFrames, _renderer.Draw);
             EngineLoop.Render = _benchmark.Draw;
         }
-        SceneManager.LoadScene(_benchmark is null ? _options.FirstScreen ?? ScreenRegistry.First : SpriteBenchScreen.Name);
+        SceneManager.LoadScene(_options.FirstScreen ?? (_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name));
     }
 
     /// <summary>The monitor's density, read again when the window may have moved to another monitor.</summary>

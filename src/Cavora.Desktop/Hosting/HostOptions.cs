@@ -33,8 +33,9 @@ public sealed record HostOptions
           --screenshot FILE     with --frames: save the last frame as a PNG
           --size WxH            window size in pixels (default 1280x720)
           --screen NAME         start on another screen: "test" shows what the host can draw (default "menu")
-          --bench-sprites [N]   draw a full 52x52 cave at 1920x1080 without vertical sync for N frames (default 600)
-                                and print the frames per second
+          --bench-sprites [N]   draw a full 52x52 cave (or the --screen named) at 1920x1080 without vertical sync
+                                for N frames (default 600), and print the frames per second and the bytes
+                                the drawing allocated per frame
           --help                this text
         """;
 

@@ -41,10 +41,12 @@ public sealed class CavoraGameTests
         Assert.Contains($"Screenshot saved to {screenshot}", log);
     }
 
-    [Fact]
-    public void Drawing_the_largest_cave_allocates_nothing_per_frame()
+    [Theory]
+    [InlineData("bench-sprites")]
+    [InlineData("test")]
+    public void Drawing_a_screen_allocates_nothing_per_frame(string screen)
     {
-        var result = _window.RunGame("--bench-sprites", "20", "--data-dir", Path.Combine(_window.Scratch, "bench-data"));
+        var result = _window.RunGame("--screen", screen, "--bench-sprites", "20", "--data-dir", Path.Combine(_window.Scratch, "bench-" + screen));
 
         var log = result.Output + result.Errors;
         Assert.True(result.ExitCode == 0, log);
