@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Cavora.Engine;
 
 namespace vantrel.Buttons;
@@ -21,7 +22,15 @@ public static class Messages
         {
             var receiver = Receiver(component.GetType(), message, argument);
             if (receiver is null) continue;
-            receiver.Invoke(component, receiver.GetParameters().Length == 0 ? null : [argument]);
+            try
+            {
+                receiver.Invoke(component, receiver.GetParameters().Length == 0 ? null : [argument]);
+            }
+            catch (TargetInvocationException e) when (e.InnerException is not null)
+            {
+                // The receiver's own failure, with its own stack, rather than the reflection wrapper.
+                ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+            }
         }
     }
 

@@ -83,4 +83,19 @@ public sealed class ButtonTests : ButtonScreen
 
         Assert.Equal(Enumerable.Repeat("none", calls), _listener.calls);
     }
+
+    [Fact]
+    public void AFailingReceiverFailsWithItsOwnError()
+    {
+        var target = new GameObject("broken");
+        target.AddComponent<Failing>();
+
+        var e = Assert.Throws<InvalidOperationException>(() => Messages.Send(target, "buttonDown", 3));
+        Assert.Equal("finger 3", e.Message);
+    }
+
+    private sealed class Failing : Behaviour
+    {
+        public void buttonDown(int fingerId) => throw new InvalidOperationException("finger " + fingerId);
+    }
 }
