@@ -116,7 +116,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void A_blast_kills_a_player_that_can_move_but_not_one_on_the_door()
     {
-        var c = cave(["5000"], setup: () => ExitTile.place(2, 1));
+        var c = cave(["5600"]);
         c.runUntil(500);
         step(c, EDirection.right);
         c.run(300);
@@ -135,9 +135,9 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void Walking_into_the_exit_stores_the_best_and_the_replay_2700_ms_after_standing_on_it()
+    public void Walking_into_the_open_door_stores_the_best_and_the_replay_2700_ms_after_standing_on_it()
     {
-        var c = cave(["5330"], level: 3, setup: () => ExitTile.place(4, 1));
+        var c = cave(["5336"], level: 3);
         c.runUntil(400);
         step(c, EDirection.right);
         step(c, EDirection.right);
@@ -164,7 +164,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void A_map_from_the_editor_goes_back_to_the_editor_and_stores_no_result()
     {
-        var c = cave(["530"], setup: () => ExitTile.place(3, 1));
+        var c = cave(["536"]);
         c.runUntil(400);
         step(c, EDirection.right);
         step(c, EDirection.right);
