@@ -1,3 +1,4 @@
+using Cavora.Cli.Levels;
 using Cavora.Cli.Maps;
 using Cavora.Cli.Sim;
 
@@ -14,6 +15,8 @@ public static class CavoraCli
                      [--for MS] [--frame-ms F] [--speed S] [--data-dir DIR]
           cavora map show N | --map MAPSTRING
           cavora map pack FILE
+          cavora verify [--jobs J] [--content DIR] [LEVEL...]
+          cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--max-ms N] [--save]
         """;
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
@@ -26,6 +29,8 @@ public static class CavoraCli
             {
                 "sim" => SimCommand.Run(rest, output),
                 "map" => MapCommand.Run(rest, output),
+                "verify" => VerifyCommand.Run(rest, output),
+                "solve" => SolveCommand.Run(rest, output),
                 "help" or "--help" or "-h" => WriteUsage(output),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };

@@ -10,6 +10,9 @@ public sealed record SimResult(string Outcome, int GameTime, int Diamonds, strin
     public const string Dead = "dead";
     public const string Timeout = "timeout";
 
+    /// <summary>The orders of the run as the game's recorder wrote them (not part of the JSON).</summary>
+    public string Recorded { get; init; } = "";
+
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public string ToJson()

@@ -36,7 +36,10 @@ public sealed class Simulation
             var outcome = sim.Play(options.ForMs);
             var gameTime = sim._finishTime ?? Clock.GetTargetTime();
             return new SimResult(outcome, gameTime, Counter.getNumDiamonds(), MapString.describeTiles(),
-                MapString.describeElements(), log.Entries.Select(e => e.ToString()).ToList());
+                MapString.describeElements(), log.Entries.Select(e => e.ToString()).ToList())
+            {
+                Recorded = ModeManager.instance?.saveReplay.events ?? "",
+            };
         }
         finally
         {

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Cavora.Cli.Sim;
+
+namespace Cavora.Cli.Levels;
+
+/// <summary>
+/// A greedy search over the real simulation: from the cave as it stands after the route so far, the shortest
+/// safe-looking walks to the nearest pick-ups are tried in turn (each played in the game from the start), the
+/// first that collects something without dying is kept, and when nothing more can be had the route walks to
+/// the door. The simulation, not the walk finder, decides what is safe.
+/// </summary>
+public static class Planner
+{
+    /// <summary>How long the cave is left to settle after a walk before the next one is planned.</summary>
+    public const int SETTLE_MS = 700;
+
+    /// <summary>Pick-ups tried per round, nearest first.</summary>
+    public const int TRIES = 8;
+
+    private static readonly (int Dx, int Dy, char Step)[] Steps = [(-1, 0, 'L'), (0, 1, 'U'), (1, 0, 'R'), (0, -1, 'D')];
+
+    public static string Search(int level, string map, int maxMs, TextWriter log)
+    {
+        var watch = Stopwatch.StartNew();
+        var route = "";
+        var state = Look(level, map, route);
+        while (watch.ElapsedMilliseconds < maxMs && state.Outcome != SimResult.Completed)
+        {
+            var cave = new Cave(state.Tiles, state.Elements);
+            var walks = Walks(cave, doorToo: false);
+            var found = false;
+            foreach (var walk in Targets(cave, walks).Take(TRIES))
+            {
+                var next = Look(level, map, route + walk);
+                if (next.Outcome == SimResult.Dead) continue;
+                if (next.Diamonds <= state.Diamonds && next.Elements.Count(c => c == 'G') >= state.Elements.Count(c => c == 'G')) continue;
+                (route, state, found) = (route + walk, next, true);
+                break;
+            }
+            if (!found) break;
+        }
+        var end = new Cave(state.Tiles, state.Elements);
+        var door = FindTile(end, '6');
+        if (door is { } d && Walks(end, doorToo: true).TryGetValue(d, out var toDoor)) route += toDoor;
+        else log.WriteLine("solve: no walk to the door found from where the search ended");
+        return route;
+    }
+
+    private static SimResult Look(int level, string map, string route)
+    {
+        var replay = Route.ToEagerReplay(route);
+        var forMs = Route.LastOrderTime(replay) + Route.STEP_MS * (Route.Steps(replay) + 1) + SETTLE_MS;
+        return LevelPlay.Fast(level, map, replay, forMs).Result;
+    }
+
+    private static IEnumerable<string> Targets(Cave cave, Dictionary<(int, int), string> walks) =>
+        walks.Where(w => cave.Element(w.Key.Item1, w.Key.Item2) is '3' or 'G' or '9' or 'C')
+            .OrderBy(w => w.Value.Length).ThenBy(w => w.Key.Item2).ThenBy(w => w.Key.Item1).Select(w => w.Value);
+
+    private static (int, int)? FindTile(Cave cave, char tile)
+    {
+        for (var y = 0; y < cave.Height; y++)
+            for (var x = 0; x < cave.Width; x++)
+                if (cave.Tile(x, y) == tile) return (x, y);
+        return null;
+    }
+
+    /// <summary>Shortest walks from the player to every cell it may enter, never stepping down from under something loose.</summary>
+    private static Dictionary<(int, int), string> Walks(Cave cave, bool doorToo)
+    {
+        var walks = new Dictionary<(int, int), string>();
+        if (cave.Find('5') is not { } start) return walks;
+        walks[start] = "";
+        var queue = new Queue<(int X, int Y)>();
+        queue.Enqueue(start);
+        while (queue.Count > 0)
+        {
+            var (x, y) = queue.Dequeue();
+            if (cave.Tile(x, y) == '6') continue;
+            foreach (var (dx, dy, step) in Steps)
+            {
+                var next = (x + dx, y + dy);
+                if (walks.ContainsKey(next) || !cave.Enterable(next.Item1, next.Item2, doorToo)) continue;
+                if (step == 'D' && cave.LooseAbove(x, y)) continue;
+                walks[next] = walks[(x, y)] + step;
+                queue.Enqueue(next);
+            }
+        }
+        walks.Remove(start);
+        return walks;
+    }
+}

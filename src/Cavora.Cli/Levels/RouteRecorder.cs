@@ -1,0 +1,22 @@
+namespace Cavora.Cli.Levels;
+
+/// <summary>
+/// Turns a route into the replay string the game itself records for it: the route is played with every order
+/// asked for at once, one ms of game time per frame, and the recorder's string is then played again at full
+/// speed as the check.
+/// </summary>
+public static class RouteRecorder
+{
+    /// <summary>Time left after the last order for the door's finish or a death to show.</summary>
+    public const int SETTLE_MS = 6000;
+
+    public static RouteResult Record(int level, string map, string route)
+    {
+        var eager = Route.ToEagerReplay(route);
+        var forMs = Route.LastOrderTime(eager) + 2 * Route.STEP_MS * (Route.Steps(eager) + 1) + SETTLE_MS;
+        var fine = LevelPlay.Fine(level, map, eager, forMs);
+        var recorded = fine.Result.Recorded;
+        var check = LevelPlay.Fast(level, map, recorded);
+        return new RouteResult(recorded, check);
+    }
+}
