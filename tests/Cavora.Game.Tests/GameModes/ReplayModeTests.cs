@@ -78,19 +78,28 @@ public sealed class ReplayModeTests : IDisposable
         Assert.Equal(ModeManager.EMode.slow, modes.mode);
     }
 
-    [Fact]
-    public void The_same_replay_gives_the_same_cave_at_any_play_speed()
+    [Theory]
+    [InlineData(1f, 1.0 / 60)]
+    [InlineData(8f, 1.0 / 60)]
+    [InlineData(1f, 0.005)]
+    [InlineData(1f, 0.05)]
+    [InlineData(8f, 0.05)]
+    public void The_same_replay_gives_the_same_cave_at_any_play_speed_and_frame_step(float speed, double frameSeconds)
     {
-        const string replay = "300R260R260L0L600U";
-        string play(float speed)
-        {
-            var c = cave(["0040", "0004", "5004"]);
-            modes.enableReplayMode(replay);
-            modes.replayMode.playSpeed = Time.timeScale = speed;
-            c.run(5000);
-            return c.picture() + "|" + recorded;
-        }
-        Assert.Equal(play(1), play(8));
+        Assert.Equal(play(1f, 1.0 / 64), play(speed, frameSeconds));
+    }
+
+    /// <summary>Pushes that wait for the rock, falls and a roll: the cave and the new recording after a fixed replay.</summary>
+    private string play(float speed, double frameSeconds)
+    {
+        const string replay = "300R260R40R300R300U600L0L";
+        _cave?.Dispose();
+        PlayerPrefs.store = new MemoryPreferenceStore();
+        var c = _cave = new Cave(MapString.fromRows(["40000000", "40000000", "00000004", "50400000"]), 8, frameSeconds: frameSeconds, start: false);
+        modes.enableReplayMode(replay);
+        modes.replayMode.playSpeed = Time.timeScale = speed;
+        c.run(6000);
+        return c.picture() + "|" + recorded;
     }
 
     [Fact]
