@@ -4,7 +4,7 @@ using EngineInput = Cavora.Engine.Input;
 namespace Cavora.Desktop.Screens;
 
 /// <summary>
-/// Writes every key that goes down, all typed text and the wheel's turns to the log, so a run shows what reached the engine;
+/// Writes every key that goes down, all typed text, the wheel's turns and the window's size to the log, so a run shows what reached the engine;
 /// Escape quits. Tells once, at its first frame, where its button is in window pixels from the top-left.
 /// </summary>
 public sealed class KeyLogger : Behaviour
@@ -14,6 +14,7 @@ public sealed class KeyLogger : Behaviour
     public RectTransform? button { get; set; }
 
     private bool _announced;
+    private (int, int) _screen;
 
     protected override void Update()
     {
@@ -22,6 +23,11 @@ public sealed class KeyLogger : Behaviour
             _announced = true;
             var centre = button?.screenRect.center ?? Vector2.zero;
             Debug.Log($"Test screen ready, button at {(int)centre.x},{Screen.height - 1 - (int)centre.y}");
+        }
+        if (_screen != (Screen.width, Screen.height))
+        {
+            _screen = (Screen.width, Screen.height);
+            Debug.Log($"Screen {Screen.width}x{Screen.height}");
         }
         if (EngineInput.anyKeyDown)
         {

@@ -159,6 +159,19 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void A_smaller_window_is_the_engines_new_screen_and_the_layout_follows_it()
+    {
+        var played = _window.Played;
+        Assert.True(played.ResizedPicture is not null && File.Exists(played.ResizedPicture), played.Report);
+        var resized = Picture.Load(played.ResizedPicture);
+
+        Assert.Equal((960, 540), (resized.Width, resized.Height));
+        var r = TestScreen.ButtonRect;
+        var (x, y) = ((int)((r.x + 12) * 0.75f), (int)((r.y + r.height / 2) * 0.75f));
+        Assert.Equal(_picture.At(Layout(r.x + 12, r.y + r.height / 2).x, Layout(r.x + 12, r.y + r.height / 2).y), resized.At(x, y));
+    }
+
+    [Fact]
     public void Escape_quits_the_game_cleanly()
     {
         var played = _window.Played;

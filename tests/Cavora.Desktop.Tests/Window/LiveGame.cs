@@ -26,15 +26,15 @@ public sealed class LiveGame : IDisposable
         }
     }
 
-    /// <summary>The first line starting with <paramref name="start"/>, waiting for it; null if it did not come in time.</summary>
-    public string? WaitForLine(string start, TimeSpan timeout)
+    /// <summary>The <paramref name="count"/>th line starting with <paramref name="start"/>, waiting for it; null if it did not come in time.</summary>
+    public string? WaitForLine(string start, TimeSpan timeout, int count = 1)
     {
         var deadline = DateTime.UtcNow + timeout;
         lock (_lines)
         {
             while (true)
             {
-                var found = _lines.Find(l => l.StartsWith(start, StringComparison.Ordinal));
+                var found = _lines.Where(l => l.StartsWith(start, StringComparison.Ordinal)).Skip(count - 1).FirstOrDefault();
                 if (found is not null) return found;
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero || _closedStreams == 2) return null;

@@ -2,9 +2,10 @@ namespace Cavora.Desktop.Tests.Window;
 
 /// <summary>
 /// What happened when a test played with the test screen: its log, how it exited, the step that went wrong
-/// (if one did), the file that the sound device wrote and the picture taken after the wheel turned.
+/// (if one did), the file that the sound device wrote, and the pictures taken after the wheel turned and after
+/// the window was made smaller.
 /// </summary>
-public sealed record PlayedSession(string Log, int? ExitCode, string? Failure, string SoundFile, string? ScrolledPicture)
+public sealed record PlayedSession(string Log, int? ExitCode, string? Failure, string SoundFile, string? ScrolledPicture, string? ResizedPicture)
 {
     public string Report => $"{Failure ?? "every step done"}\n--- log ---\n{Log}";
 }

@@ -46,7 +46,7 @@ public sealed class WindowFixture : IDisposable
     {
         var soundFile = Path.Combine(Scratch, "played.wav");
         if (Display.XDisplay is not { } display || !XDoTool.IsInstalled)
-            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile, null);
+            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile, null, null);
 
         var config = Path.Combine(Scratch, "alsoft.conf");
         File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
@@ -55,6 +55,7 @@ public sealed class WindowFixture : IDisposable
         int? exitCode = null;
         string? failure = null;
         string? scrolled = null;
+        string? resized = null;
         try
         {
             var ready = Step(game, "Test screen ready, button at ");
@@ -70,9 +71,10 @@ public sealed class WindowFixture : IDisposable
             var list = Centre(TestScreen.ListRect);
             xdo.Run("mousemove", "--window", window, list.x, list.y, "click", "5");
             Step(game, "Wheel: -1");
-            xdo.Run("key", "F12");
-            var saved = Step(game, "Screenshot saved to ");
-            scrolled = saved["Screenshot saved to ".Length..];
+            scrolled = TakePicture(game, xdo, 1);
+            xdo.Run("windowsize", "--sync", window, "960", "540");
+            Step(game, "Screen 960x540");
+            resized = TakePicture(game, xdo, 2);
             xdo.Run("key", "Escape");
             exitCode = game.WaitForExit(StepPatience) ?? throw new TimeoutException("the game did not quit on Escape");
         }
@@ -80,7 +82,15 @@ public sealed class WindowFixture : IDisposable
         {
             failure = e.Message;
         }
-        return new PlayedSession(game.Log, exitCode, failure, soundFile, scrolled);
+        return new PlayedSession(game.Log, exitCode, failure, soundFile, scrolled, resized);
+    }
+
+    /// <summary>Presses F12 and answers the file of the <paramref name="count"/>th picture the game saved.</summary>
+    private static string TakePicture(LiveGame game, XDoTool xdo, int count)
+    {
+        const string saved = "Screenshot saved to ";
+        xdo.Run("key", "F12");
+        return game.WaitForLine(saved, StepPatience, count)?[saved.Length..] ?? throw new TimeoutException($"picture {count} was not saved");
     }
 
     private static (string x, string y) Centre(Rect r) =>
