@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Cavora.Desktop.Tests.Window;
 
@@ -33,31 +34,24 @@ public sealed class DisplayServer : IDisposable
         }
     }
 
+    /// <summary>Lets Xvfb pick a free display itself (it clears the locks of servers that died) and waits until it is ready.</summary>
     private static bool TryStartXvfb(string path, out Process? process, out string display)
     {
-        for (var n = 90 + System.Environment.ProcessId % 50; n < 200; n++)
+        var p = Process.Start(new ProcessStartInfo(path, "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp")
         {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+        p.BeginErrorReadLine();
+        var number = p.StandardOutput.ReadLineAsync();
+        if (number.Wait(TimeSpan.FromSeconds(30)) && int.TryParse(number.Result, out var n) && !p.HasExited)
+        {
+            process = p;
             display = $":{n}";
-            var socket = $"/tmp/.X11-unix/X{n}";
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists(socket)) continue;
-            var p = Process.Start(new ProcessStartInfo(path, $"{display} -screen 0 1920x1080x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            })!;
-            p.BeginErrorReadLine();
-            p.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow.AddSeconds(15);
-            while (DateTime.UtcNow < deadline && !p.HasExited && !File.Exists(socket)) Thread.Sleep(50);
-            if (!p.HasExited && File.Exists(socket))
-            {
-                process = p;
-                return true;
-            }
-            if (!p.HasExited) p.Kill();
-            p.Dispose();
+            return true;
         }
+        Stop(p);
         process = null;
         display = "";
         return false;
@@ -76,12 +70,23 @@ public sealed class DisplayServer : IDisposable
 
     public void Dispose()
     {
-        if (_xvfb is null) return;
-        if (!_xvfb.HasExited)
-        {
-            _xvfb.Kill();
-            _xvfb.WaitForExit(5000);
-        }
-        _xvfb.Dispose();
+        if (_xvfb is not null) Stop(_xvfb);
     }
+
+    /// <summary>Asks the server to end (so it removes its lock and socket) and only kills it if it will not.</summary>
+    private static void Stop(Process server)
+    {
+        if (!server.HasExited && kill(server.Id, SIGTERM) == 0) server.WaitForExit(5000);
+        if (!server.HasExited)
+        {
+            server.Kill();
+            server.WaitForExit(5000);
+        }
+        server.Dispose();
+    }
+
+    private const int SIGTERM = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 }
