@@ -43,7 +43,7 @@ public sealed class Grass : ElementInterface
     /// <summary>Dug or blasted: the grass around the hole grows an edge towards it.</summary>
     protected override void OnDestroy()
     {
-        if (tile is null) return;
+        if (tile is null || !tile.isInGrid) return;
         foreach (var near in tile.getNearTiles())
             if (near.hasElement && near.element is Grass grass) grass.tileBorder.updateBorders();
     }

@@ -32,6 +32,10 @@ public class Tile : Behaviour, ICanChange
 
     protected override void Awake() => spriteRenderer = AddComponent<SpriteRenderer>();
 
+    /// <summary>False once the grid of another level (or none) has taken this tile's place.</summary>
+    public bool isInGrid =>
+        pos.x < Map.map.GetLength(0) && pos.y < Map.map.GetLength(1) && Map.map[pos.x, pos.y] == this;
+
     public virtual void inicialize(Point pos, EMapTile type)
     {
         this.pos = pos;
