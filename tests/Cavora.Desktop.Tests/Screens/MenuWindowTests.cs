@@ -1,0 +1,41 @@
+using Cavora.Desktop.Tests.Window;
+
+namespace Cavora.Desktop.Tests.Screens;
+
+/// <summary>The app started without a screen option, as a player starts it: the level menu, as the window drew it.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class MenuWindowTests
+{
+    private readonly Picture _picture;
+    private readonly GameProcess.Result _result;
+
+    public MenuWindowTests(WindowFixture window)
+    {
+        var screenshot = Path.Combine(window.Scratch, "menu.png");
+        var (w, h) = window.Display.WindowSize;
+        _result = window.RunGame("--frames", "30", "--screenshot", screenshot, "--data-dir", Path.Combine(window.Scratch, "menu-data"), "--size", $"{w}x{h}");
+        _picture = Picture.Load(screenshot);
+    }
+
+    private float PixelsPerUnit => _picture.Height / (2 * MenuScreen.CAMERA_SIZE);
+
+    private (int x, int y) World(float x, float y) =>
+        ((int)(_picture.Width / 2 + x * PixelsPerUnit), (int)(_picture.Height / 2 - y * PixelsPerUnit));
+
+    private (byte r, byte g, byte b) At((int x, int y) p) => _picture.At(p.x, p.y);
+
+    [Fact]
+    public void TheAppOpensOnTheFirstPageOfLevels()
+    {
+        Assert.True(_result.ExitCode == 0, _result.Errors);
+        var pageWidth = 2 * MenuScreen.CAMERA_SIZE * _picture.Width / _picture.Height;
+
+        // Level 1's tile, still without diamonds, is black beside its number; the tile of level 6 too.
+        Assert.Equal(((byte)0, (byte)0, (byte)0), At(World(pageWidth / 7 - pageWidth / 2 - 0.42f, 1.0f)));
+        Assert.Equal(((byte)0, (byte)0, (byte)0), At(World(pageWidth / 7 * 6 - pageWidth / 2 - 0.42f, 1.0f)));
+
+        // The first of the eight page dots is the lit one.
+        var (r, g, b) = At(World(-3.5f * MenuScreen.DOTS_SPACING, MenuScreen.DOTS_Y));
+        Assert.True(r > 200 && b < 160, $"the first page dot is ({r}, {g}, {b})");
+    }
+}
