@@ -41,6 +41,18 @@ public sealed class CavoraGameTests
         Assert.Contains($"Screenshot saved to {screenshot}", log);
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_game_plays_on_in_silence_after_one_warning()
+    {
+        var environment = new Dictionary<string, string?>(_window.Display.Environment) { ["ALSOFT_DRIVERS"] = "no-such-driver" };
+
+        var result = GameProcess.Run(environment, "--screen", "test", "--frames", "10", "--data-dir", Path.Combine(_window.Scratch, "silent"));
+
+        var log = result.Output + result.Errors;
+        Assert.True(result.ExitCode == 0, log);
+        Assert.Single(log.Split('\n'), l => l.Contains("No sound device, playing silent"));
+    }
+
     [Theory]
     [InlineData("bench-sprites")]
     [InlineData("test")]
