@@ -33,7 +33,9 @@ public abstract class PlayerBase : CanMoveElement
         var graphics = new GameObject("Graphics");
         graphics.transform.SetParent(transform, false);
         graphics.transform.localPosition = Vector3.zero;
-        graphics.AddComponent<SpriteRenderer>();
+        // The picture lives on the child, so the death and door animations can outlast the element.
+        if (Exists(spriteRenderer)) DestroyImmediate(spriteRenderer);
+        spriteRenderer = graphics.AddComponent<SpriteRenderer>();
         animator = graphics.AddComponent<Animator>();
         animator.runtimeAnimatorController = GameData.instance?.playerAnimator;
         listeners = new List<ElementInterface>();

@@ -104,6 +104,25 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_players_picture_and_animation_are_on_its_Graphics_child_and_stay_after_death()
+    {
+        var c = cave(["40", "00", "50"]);
+        var body = player.gameObject;
+        var graphics = player.spriteRenderer.gameObject;
+        Assert.Equal("Graphics", graphics.name);
+        Assert.Same(body.transform, graphics.transform.parent);
+        Assert.Null(body.GetComponent<SpriteRenderer>());
+        Assert.Same(graphics, player.animator.gameObject);
+
+        c.run(1000);
+        Assert.Null(body.GetComponent<Player>());
+        Assert.Null(body.GetComponent<Movable>());
+        Assert.Null(body.GetComponent<PlayerEnemyIA>());
+        Assert.NotNull(body.GetComponent<PlayerControl>());
+        Assert.True(graphics.IsAlive);
+    }
+
+    [Fact]
     public void A_diamond_falling_onto_the_player_is_collected()
     {
         var c = cave(["30", "00", "50"]);
