@@ -22,7 +22,7 @@ public abstract class CanMoveElement : ElementInterface
 
     public override void somethingChange() => checkDrop();
 
-    /// <summary>Things the player collects: a player walking (or being fallen) into them takes them.</summary>
+    /// <summary>Things the player collects: a player moving into them takes them.</summary>
     public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => takenByPlayer(movingElement);
 
     private bool takenByPlayer(CanMoveElement movingElement)
