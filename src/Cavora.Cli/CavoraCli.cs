@@ -1,6 +1,7 @@
 using Cavora.Cli.Levels;
 using Cavora.Cli.Maps;
 using Cavora.Cli.Sim;
+using Cavora.Cli.TestRun;
 
 namespace Cavora.Cli;
 
@@ -13,6 +14,7 @@ public static class CavoraCli
         usage:
           cavora sim [--level N] [--map MAPSTRING | --map-file FILE] [--replay REPLAY | --replay-file FILE]
                      [--for MS] [--frame-ms F] [--speed S] [--data-dir DIR]
+          cavora testrun [--speed N] [--jobs J] [--content DIR]
           cavora map show N | --map MAPSTRING
           cavora map pack FILE
           cavora verify [--jobs J] [--content DIR] [LEVEL...]
@@ -31,6 +33,7 @@ public static class CavoraCli
                 "map" => MapCommand.Run(rest, output),
                 "verify" => VerifyCommand.Run(rest, output),
                 "solve" => SolveCommand.Run(rest, output),
+                "testrun" => TestRunCommand.Run(rest, output),
                 "help" or "--help" or "-h" => WriteUsage(output),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };

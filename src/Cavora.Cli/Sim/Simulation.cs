@@ -17,6 +17,7 @@ public sealed class Simulation
     private bool _playerSeen;
     private int? _deathTime;
     private int? _finishTime;
+    private int _frozenFrames;
 
     private Simulation(HeadlessHost host) => _host = host;
 
@@ -111,7 +112,8 @@ public sealed class Simulation
     private void Watch(int dueTime)
     {
         if (Player.instance is not null) _playerSeen = true;
-        else if (_playerSeen && _deathTime is null) _deathTime = dueTime;
+        // Between a jump through the time machine and the reloaded level there is no player, and no death either.
+        else if (_playerSeen && _deathTime is null && !TimeMachine.returningInTime) _deathTime = dueTime;
         if (_finishTime is null && SceneManager.isLoadPending) _finishTime = dueTime;
     }
 
@@ -123,8 +125,10 @@ public sealed class Simulation
             if (_finishTime is not null) return SimResult.Completed;
             var limit = _deathTime is { } died ? System.Math.Min(forMs, died + AfterDeathMs) : forMs;
             if (Clock.GetTargetTime() >= limit) return _deathTime is null ? SimResult.Timeout : SimResult.Dead;
-            if (Time.timeScale <= 0) return _deathTime is null ? SimResult.Timeout : SimResult.Dead;
-            _host.FrameSeconds = FrameUpTo(limit - Clock.GetTargetTime(), frameSeconds);
+            // A level built again (a time-machine jump) stands frozen until its first actions have run.
+            _frozenFrames = Time.timeScale <= 0 ? _frozenFrames + 1 : 0;
+            if (_frozenFrames > 1) return _deathTime is null ? SimResult.Timeout : SimResult.Dead;
+            _host.FrameSeconds = Time.timeScale <= 0 ? frameSeconds : FrameUpTo(limit - Clock.GetTargetTime(), frameSeconds);
             _host.RunFrame();
         }
     }

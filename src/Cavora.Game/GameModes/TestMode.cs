@@ -19,25 +19,35 @@ public sealed class TestMode : Behaviour
     public static Stopwatch stopWatch = new();
     public static bool reactiveAds;
 
+    /// <summary>The last level of the run: 144, or the end of the share of one job of a split run.</summary>
+    public static int lastLvl = ProgressString.LEVELS;
+
     /// <summary>The time scale of a test level: the run's speed, at most 100.</summary>
     public static int cappedSpeed => Math.Min(speed, MAX_SPEED);
 
-    public static void initTest(int speed)
+    public static void initTest(int speed) => initTest(speed, 1, ProgressString.LEVELS);
+
+    /// <summary>A run of the levels <paramref name="first"/> to <paramref name="last"/> only.</summary>
+    public static void initTest(int speed, int first, int last)
     {
         testEnabled = true;
-        currentLvl = 1;
+        currentLvl = first;
+        lastLvl = last;
         TestMode.speed = speed;
         stopWatch = Stopwatch.StartNew();
     }
 
     public static void endTest()
     {
-        var elapsed = stopWatch.Elapsed;
-        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "RunTime {0:00}:{1:00}:{2:00}.{3:00}",
-            (int)elapsed.TotalHours, elapsed.Minutes, elapsed.Seconds, elapsed.Milliseconds / 10));
+        Debug.Log(runTimeLine(stopWatch.Elapsed));
         testEnabled = false;
         Time.timeScale = 1;
     }
+
+    /// <summary>"RunTime " and the time as hh:mm:ss.cc.</summary>
+    public static string runTimeLine(TimeSpan elapsed) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "RunTime {0:00}:{1:00}:{2:00}.{3:00}",
+            (int)elapsed.TotalHours, elapsed.Minutes, elapsed.Seconds, elapsed.Milliseconds / 10);
 
     public static string missingSolutionLine(int level) => TEST_PREFIX + level + " ??????";
 
@@ -49,7 +59,7 @@ public sealed class TestMode : Behaviour
     protected override void Update()
     {
         if (!testEnabled) return;
-        if (currentLvl > ProgressString.LEVELS)
+        if (currentLvl > lastLvl)
         {
             endTest();
             return;
