@@ -4,8 +4,8 @@ using vantrel.EventManager;
 namespace Cavora.Cli.TestRun;
 
 /// <summary>
-/// One process's test run: the game's own test run, its "menu" screen reduced to the test-run component, which
-/// starts the levels in order while each level plays its stored solution in the real "game" screen. The tool
+/// One process's test run: the game's own, in which the test-run component of the "menu" screen starts the levels
+/// in order and each level plays its stored solution in the "game" screen. The tool
 /// watches each level only for what the game leaves open: a level that cannot be built, a broken solution,
 /// and a level that neither ends nor dies, each reported by number before the run goes on.
 /// </summary>
@@ -39,7 +39,7 @@ public sealed class TestRunner
         try
         {
             GameScreen.Register();
-            SceneManager.Register(MenuScreen.Name, static () => new GameObject("TestMode").AddComponent<TestMode>());
+            MenuScreen.Register();
             SceneManager.Register("editor", static () => { });
             TestMode.initTest(options.Speed, options.First, options.Last);
             SceneManager.LoadSceneImmediate(MenuScreen.Name);
