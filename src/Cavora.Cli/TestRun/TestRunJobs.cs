@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Cavora.Cli.Levels;
 
 namespace Cavora.Cli.TestRun;
 
@@ -37,19 +38,9 @@ public static class TestRunJobs
         return Enumerable.Range(0, jobs).Select(i => (first + i * count / jobs, first + (i + 1) * count / jobs - 1)).ToList();
     }
 
-    private static Process start(TestRunOptions options, (int first, int last) share)
-    {
-        var (file, prefix) = selfCommand();
-        var info = new ProcessStartInfo(file)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in prefix) info.ArgumentList.Add(arg);
-        foreach (var arg in childArgs(options, share)) info.ArgumentList.Add(arg);
-        return Process.Start(info) ?? throw new InputException($"testrun: could not start a job with '{file}'");
-    }
+    private static Process start(TestRunOptions options, (int first, int last) share) =>
+        Process.Start(SelfProcess.StartInfo(childArgs(options, share)))
+            ?? throw new InputException("testrun: could not start a job of this tool");
 
     private static IEnumerable<string> childArgs(TestRunOptions options, (int first, int last) share)
     {
@@ -61,15 +52,6 @@ public static class TestRunJobs
         if (options.ContentRoot is null) yield break;
         yield return "--content";
         yield return options.ContentRoot;
-    }
-
-    /// <summary>This tool again: its own executable, or the .NET host with the tool's assembly.</summary>
-    private static (string file, List<string> prefix) selfCommand()
-    {
-        var process = Environment.ProcessPath ?? "dotnet";
-        var name = Path.GetFileNameWithoutExtension(process);
-        if (name == "cavora") return (process, []);
-        return (name == "dotnet" ? process : "dotnet", [typeof(TestRunJobs).Assembly.Location]);
     }
 
     private static string jobFailed((int first, int last) share, string error)
