@@ -72,7 +72,15 @@ public sealed class CavoraGame : Game
             _benchmark = new SpriteBenchmark(_options.BenchSpriteFrames, _renderer.Draw);
             EngineLoop.Render = _benchmark.Draw;
         }
-        SceneManager.LoadScene(_options.FirstScreen ?? (_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name));
+        OpenFirstScreen();
+    }
+
+    /// <summary>A level named on the command line, else the named screen, else the benchmark's or the game's first.</summary>
+    private void OpenFirstScreen()
+    {
+        if (_options.Level is { } level) GameScreen.openLevel(level);
+        else if (_options.Map is { } map) GameScreen.openMap(map);
+        else SceneManager.LoadScene(_options.FirstScreen ?? (_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name));
     }
 
     /// <summary>The monitor's density, read again when the window may have moved to another monitor.</summary>

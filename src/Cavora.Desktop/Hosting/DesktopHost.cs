@@ -44,6 +44,11 @@ public static class DesktopHost
             Console.Error.WriteLine($"Cavora: there is no screen named '{screen}'");
             return 2;
         }
+        if (options.Level is { } level && Resources.Load<TextAsset>($"Maps/map{level}") is null)
+        {
+            Console.Error.WriteLine($"Cavora: there is no level {level} in the game's content");
+            return 2;
+        }
         using var game = new CavoraGame(options, dataDir);
         game.Run();
         return game.ExitCode;

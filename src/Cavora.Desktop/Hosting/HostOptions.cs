@@ -15,6 +15,12 @@ public sealed record HostOptions
     /// <summary>The screen shown first, or null for the game's own first screen (the level menu).</summary>
     public string? FirstScreen { get; init; }
 
+    /// <summary>The packaged level to open straight away (1 to 144), or null.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>A map string to play straight away as an editor's map, or null.</summary>
+    public string? Map { get; init; }
+
     /// <summary>Frames of the sprite benchmark to time, or 0 for the normal game.</summary>
     public int BenchSpriteFrames { get; init; }
 
@@ -33,6 +39,8 @@ public sealed record HostOptions
           --screenshot FILE     with --frames: save the last frame as a PNG
           --size WxH            window size in pixels (default 1280x720)
           --screen NAME         start on another screen: "test" shows what the host can draw (default "menu")
+          --level N             play level N (1 to 144) straight away
+          --map MAPSTRING       play this map straight away, as the editor's play button would
           --bench-sprites [N]   draw a full 52x52 cave (or the --screen named) at 1920x1080 without vertical sync
                                 for N frames (default 600), and print the frames per second and the bytes
                                 the drawing allocated per frame
@@ -67,6 +75,15 @@ public sealed record HostOptions
                     if (string.IsNullOrWhiteSpace(screen)) return Fail("--screen needs a screen name");
                     o = o with { FirstScreen = screen };
                     break;
+                case "--level":
+                    if (!TryPositive(Next(), out var level) || level > Dat.WORLDS * Dat.LEVELS_PER_WORLD) return Fail("--level needs a level number from 1 to 144");
+                    o = o with { Level = level };
+                    break;
+                case "--map":
+                    var map = Next();
+                    if (MapString.findProblem(map) is { } problem) return Fail($"--map: {problem}");
+                    o = o with { Map = map };
+                    break;
                 case "--size":
                     if (!TryParseSize(Next(), out var w, out var h)) return Fail("--size needs WIDTHxHEIGHT, for example 1280x720");
                     o = o with { Width = w, Height = h };
@@ -85,6 +102,7 @@ public sealed record HostOptions
             }
         }
         if (o.ScreenshotPath is not null && o.Frames == 0) return Fail("--screenshot needs --frames N");
+        if (o.Level is not null && o.Map is not null) return Fail("--level and --map each open a level: give one of them");
         return o;
 
         static HostOptions Fail(string message) => new() { Error = message };

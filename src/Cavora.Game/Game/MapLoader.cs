@@ -132,6 +132,15 @@ public sealed class MapLoader : Behaviour
         if (!createElements(cells)) return;
         connectTeleports();
         ensurePlayer();
+        pointCamera();
+    }
+
+    /// <summary>The camera's zoom and pinch follow the new player.</summary>
+    private static void pointCamera()
+    {
+        if (Camera.main is not { } camera) return;
+        camera.GetComponent<GameCameraScale>()?.assignCameraPlayer();
+        camera.GetComponent<RotationControls>()?.assignPlayerControl();
     }
 
     public EMapTile getMapTile(char c)

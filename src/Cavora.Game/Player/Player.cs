@@ -31,6 +31,7 @@ public sealed class Player : PlayerBase
         instance = this;
         inicialize(EElement.player);
         playerControl = AddComponent<PlayerControl>();
+        AddComponent<PlayerCamera>();
     }
 
     protected override void OnDestroy()
