@@ -23,10 +23,11 @@ public sealed class CaveBackground : Behaviour
 
     protected override void LateUpdate()
     {
-        var map = MapLoader.instance?.map;
-        if (map is null || map == _laidUnder || Map.map.Length == 0) return;
+        if (MapLoader.instance is not { map: { } map } loader || map == _laidUnder) return;
+        // A map string that could not be built leaves the level empty, and the screen without a cave to show.
+        if (map.transform.childCount == 0) return;
         _laidUnder = map;
-        lay(map.transform, Map.map.GetLength(0), Map.map.GetLength(1));
+        lay(map.transform, loader.width, loader.height);
     }
 
     /// <summary>Blocks of the picture's size in tiles, from the margin's lower-left corner outwards.</summary>

@@ -18,6 +18,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void A_level_or_a_map_is_opened_straight_away()
+    {
+        Assert.Equal(144, HostOptions.Parse(["--level", "144"]).Level);
+        var map = HostOptions.Parse(["--map", "0201" + "53"]);
+        Assert.Null(map.Error);
+        Assert.Equal("020153", map.Map);
+        Assert.Contains("needs 9 cell characters", HostOptions.Parse(["--map", "0303abc"]).Error);
+    }
+
+    [Fact]
     public void Starts_as_a_normal_window_without_arguments()
     {
         var o = HostOptions.Parse([]);
@@ -54,6 +64,10 @@ public sealed class HostOptionsTests
     [InlineData("--bench-sprites", "many")]
     [InlineData("--fullscreen")]
     [InlineData("--screen")]
+    [InlineData("--level", "0")]
+    [InlineData("--level", "145")]
+    [InlineData("--map", "0303abc")]
+    [InlineData("--level", "3", "--map", "0101" + "5")]
     public void Names_what_is_wrong_with_bad_arguments(params string[] args)
     {
         var o = HostOptions.Parse(args);
