@@ -44,7 +44,7 @@ public sealed class ReplayMode : Behaviour
             return;
         }
         if (Input.GetKeyDown(KeyCode.KeypadPlus)) changeSpeed(2f);
-        else if (Input.GetKeyDown(KeyCode.KeypadMinus)) changeSpeed(0.5f);
+        if (Input.GetKeyDown(KeyCode.KeypadMinus)) changeSpeed(0.5f);
     }
 
     private void changeSpeed(float factor)
