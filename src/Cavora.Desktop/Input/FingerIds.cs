@@ -26,6 +26,4 @@ public sealed class FingerIds
     }
 
     public void Free(int id) => _used &= ~(1UL << id);
-
-    public void Clear() => _used = 0;
 }

@@ -4,8 +4,8 @@ namespace Cavora.Desktop.Screens;
 
 /// <summary>
 /// A screen that shows what the host can draw: tiles and loose things through the camera (mirrored, faded,
-/// turned, in front of one another), an animation, text in the world, widgets, and the pixel font at three sizes.
-/// Shown until the menus exist.
+/// turned, in front of one another, grass edges, a glow), animations, text in the world, and the widgets of
+/// <see cref="TestScreenWidgets"/>. Opened with --screen test.
 /// </summary>
 public static class TestScreen
 {
@@ -43,7 +43,7 @@ public static class TestScreen
         camera.transform.position = new Vector3(0, 0, -10);
 
         BuildWorld();
-        BuildWidgets();
+        TestScreenWidgets.Build();
     }
 
     private static void BuildWorld()
@@ -104,112 +104,9 @@ public static class TestScreen
     }
 
     /// <summary>Every sprite of a sheet, in order, as one looping state.</summary>
-    /// <summary>Eight rows in a window four rows tall: the rest is cut off until the wheel or a drag brings it in.</summary>
-    private static void BuildList(Canvas canvas, Color ink)
-    {
-        var list = WidgetKit.Place<ScrollRect>(canvas, "List", ListRect.x, ListRect.y, ListRect.width, ListRect.height);
-        list.gameObject.AddComponent<Image>().color = new Color(0.12f, 0.1f, 0.15f);
-        list.gameObject.AddComponent<RectMask2D>();
-        var content = WidgetKit.Place<RectTransform>(list, "Rows", 0, 0, ListRect.width, 8 * RowHeight);
-        list.content = content;
-        for (var row = 0; row < 8; row++)
-            WidgetKit.Label(content, $"Row {row + 1}", $"Row {row + 1}", 24, 12, row * RowHeight + 8, 200, 24).color = ink;
-    }
-
-    private static Image Picture(Canvas canvas, string sprite, float x, ImageType type)
-    {
-        var image = WidgetKit.Place<Image>(canvas, sprite, x, 440, 48, 48);
-        image.sprite = Resources.Load<Sprite>(sprite);
-        image.type = type;
-        image.raycastTarget = false;
-        return image;
-    }
-
     private static AnimatorController SheetAnimation(string sheet)
     {
         var frames = Resources.LoadAll<Sprite>(sheet).Select(s => sheet + "/" + s.name).ToArray();
         return new AnimatorController(sheet, [], [new AnimatorState("loop", frames, frameRate: 10)]);
-    }
-
-    private static void BuildWidgets()
-    {
-        var canvas = WidgetKit.Canvas("Test canvas");
-        for (var i = 0; i < TextTops.Length; i++)
-        {
-            var scale = i + 1;
-            WidgetKit.Label(canvas, $"Text {scale}x", $"{scale}x {FontSample}", 12 * scale, TextLeft, TextTops[i], 1200, 12 * scale);
-        }
-
-        var ink = new Color(0.95f, 0.9f, 0.8f);
-        var panel = WidgetKit.Place<Image>(canvas, "Panel", 860, 180, 380, 320);
-        panel.color = new Color(0.16f, 0.13f, 0.2f, 0.85f);
-        panel.raycastTarget = false;
-
-        var button = WidgetKit.Place<Button>(canvas, "Button", ButtonRect.x, ButtonRect.y, ButtonRect.width, ButtonRect.height);
-        var face = button.gameObject.AddComponent<Image>();
-        face.color = new Color(0.85f, 0.55f, 0.2f);
-        button.targetGraphic = face;
-        WidgetKit.CentredLabel(button, "Button", 24, new Color(0.1f, 0.07f, 0.05f));
-        var sound = button.gameObject.AddComponent<AudioSource>();
-        var blip = Resources.Load<AudioClip>("Audio/bip") ?? TestTone.Make();
-        button.onClick.AddListener(() =>
-        {
-            Debug.Log("Button clicked");
-            sound.PlayOneShot(blip);
-        });
-
-        var slider = WidgetKit.Place<Slider>(canvas, "Slider", 880, 280, 320, 24);
-        var track = slider.gameObject.AddComponent<Image>();
-        track.color = new Color(0.3f, 0.27f, 0.35f);
-        var fill = WidgetKit.Fill<Image>(slider, "Fill", 4);
-        fill.color = new Color(0.3f, 0.75f, 0.9f);
-        fill.raycastTarget = false;
-        slider.fillRect = fill.rectTransform;
-        slider.value = 0.6f;
-        slider.onValueChanged.AddListener(v => Debug.Log($"Slider: {v:0.00}"));
-
-        var toggle = WidgetKit.Place<Toggle>(canvas, "Toggle", 880, 330, 32, 32);
-        var box = toggle.gameObject.AddComponent<Image>();
-        box.color = ink;
-        toggle.targetGraphic = box;
-        var tick = WidgetKit.Fill<Image>(toggle, "Tick", 7);
-        tick.color = new Color(0.2f, 0.6f, 0.3f);
-        tick.raycastTarget = false;
-        toggle.graphic = tick;
-        toggle.isOn = true;
-        toggle.onValueChanged.AddListener(on => Debug.Log($"Toggle: {on}"));
-        WidgetKit.Label(canvas, "Toggle label", "Toggle", 24, 924, 334, 200, 24).color = ink;
-
-        var field = WidgetKit.Place<InputField>(canvas, "Input field", 880, 384, 320, 44);
-        var fieldFace = field.gameObject.AddComponent<Image>();
-        fieldFace.color = new Color(0.1f, 0.08f, 0.12f);
-        field.targetGraphic = fieldFace;
-        var typed = WidgetKit.Fill<Text>(field, "Text", 10);
-        typed.fontSize = 24;
-        typed.alignment = TextAnchor.MiddleLeft;
-        typed.color = ink;
-        typed.raycastTarget = false;
-        field.textComponent = typed;
-        var hint = WidgetKit.Fill<Text>(field, "Placeholder", 10);
-        hint.text = "Type here";
-        hint.fontSize = 24;
-        hint.alignment = TextAnchor.MiddleLeft;
-        hint.color = new Color(0.5f, 0.47f, 0.55f);
-        hint.raycastTarget = false;
-        field.placeholder = hint;
-        field.onEndEdit.AddListener(t => Debug.Log($"Input field: {t}"));
-
-        Picture(canvas, "Sprites/Elements/Diamonds/diamond0", 880, ImageType.Simple);
-        Picture(canvas, "Sprites/Elements/Diamonds/diamond1", 940, ImageType.Filled).fillAmount = 0.5f;
-        var rising = Picture(canvas, "Sprites/Elements/Diamonds/diamond2", 1000, ImageType.Filled);
-        rising.fillMethod = FillMethod.Vertical;
-        rising.fillAmount = 0.7f;
-        var frame = Picture(canvas, "Sprites/World/solid", 1060, ImageType.Sliced);
-        frame.border = new SpriteBorder(6, 6, 6, 6);
-        frame.rectTransform.sizeDelta = new Vector2(140, 48);
-
-        BuildList(canvas, ink);
-
-        canvas.gameObject.AddComponent<KeyLogger>().button = button.rectTransform;
     }
 }
