@@ -171,12 +171,13 @@ public class ControlsTests : IDisposable
     [Fact]
     public void A_stick_moves_from_half_deflection_and_the_axes_come_with_the_gamepad()
     {
+        Dat.setControlKey(4, 611); // a second slot for the same axis half adds nothing
         build();
         frame(() => InputEvents.SetAxis("Axis1", -1));
         Assert.True(status.idle);
 
         frame(() => InputEvents.GamepadConnected("pad"));
-        Assert.Equal(new[] { "-Axis1", "-Axis5", "Axis1", "Axis5", "Axis2", "-Axis6", "-Axis2", "Axis6" },
+        Assert.Equal(new[] { "-Axis1", "-Axis5", "Axis5", "Axis2", "-Axis6", "-Axis2", "Axis6" },
             Controls.dicMovementAxis!.Select(e => e.Key));
         Assert.Equal((false, EDirection.left), status);
 

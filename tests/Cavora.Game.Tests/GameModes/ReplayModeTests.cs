@@ -50,6 +50,18 @@ public sealed class ReplayModeTests : IDisposable
     }
 
     [Fact]
+    public void During_a_playback_the_keys_do_not_steer()
+    {
+        Dat.loadControlDefaultKeys();
+        var c = cave("000500");
+        modes.enableReplayMode("200L260L");
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        c.runUntil(700);
+        Assert.Equal("200L260L", recorded);
+        Assert.IsType<Player>(c.at(2, 1));
+    }
+
+    [Fact]
     public void A_used_up_playback_leaves_slow_mode_with_the_world_running()
     {
         var c = cave("500000");
