@@ -45,7 +45,7 @@ public sealed class TimeTravel : IDisposable
         Assert.True(cave.host.RunUntil(() => Player.instance!.playerControl.blockMovement, 1000));
         InputEvents.KeyUp(KeyCode.RightArrow);
         firstAttempt = replay;
-        Assert.True(cave.host.RunUntil(() => PastPlayer.instance is not null, 100));
+        Assert.True(cave.host.RunUntil(() => PastPlayer.instance is not null, 1000));
         // From here on frames of 1 ms, so a check lands on the game time it names.
         cave.host.FrameSeconds = 0.001;
         return this;

@@ -68,10 +68,10 @@ public sealed class TimeMachine : Tile
             EventManager.instance!.AddEvent(player.movementTime, destroyPastPlayer);
             return;
         }
-        if (isUsed) return;
+        if (isUsed || player is not Player live) return;
         var modes = ModeManager.instance!;
         if (modes.mode == ModeManager.EMode.replay) replayLeftInReplayMode = modes.replayMode.getReplayLeft();
-        ((Player)player).playerControl.blockMovement = true;
+        live.playerControl.blockMovement = true;
         Sounds.playSound(Sounds.ESound.timeBack, 1);
         EventManager.instance!.AddEvent(player.movementTime, backInTime2);
     }
@@ -118,7 +118,13 @@ public sealed class TimeMachine : Tile
     private void setLook()
     {
         spriteRenderer.sprite = isUsed ? spriteOff ??= Resources.Load<Sprite>(SPRITE_OFF) : spriteOn ??= Resources.Load<Sprite>(SPRITE_ON);
-        var material = isUsed ? materialOff ??= Resources.Load<Material>(MATERIAL_OFF) : materialOn ??= Resources.Load<Material>(MATERIAL_ON);
-        if (material is not null) spriteRenderer.sharedMaterial = material;
+        if (!isUsed)
+        {
+            // A fresh machine shimmers like a teleport.
+            TeleportGlow.addTo(this, materialOn ??= Resources.Load<Material>(MATERIAL_ON));
+            return;
+        }
+        materialOff ??= Resources.Load<Material>(MATERIAL_OFF);
+        if (materialOff is not null) spriteRenderer.sharedMaterial = materialOff;
     }
 }

@@ -57,6 +57,24 @@ public sealed class TimeMachineTests : IDisposable
     }
 
     [Fact]
+    public void After_a_death_the_restarted_level_has_a_fresh_machine_that_jumps_again()
+    {
+        var t = travel("50T00").jump(1000);
+        TimeTravel.tap(KeyCode.UpArrow);
+        PastPlayer.instance!.normalDead();
+        t.cave.run(1000);
+        Assert.Null(Player.instance);
+
+        MapLoader.instance!.restart();
+        Assert.True(t.cave.host.RunUntil(() => Player.instance is not null, 10));
+        Assert.Equal("50000", t.cave.picture());
+        Assert.False(machine(t.cave, 3).isUsed);
+        Assert.Equal("", TimeTravel.replay);
+        t.jump(500);
+        Assert.Equal("p0500", t.cave.picture());
+    }
+
+    [Fact]
     public void A_jump_made_in_slow_mode_stays_in_slow_mode()
     {
         var t = travel("50T00");
