@@ -75,7 +75,8 @@ public sealed class TeleportEntrance : Tile
     /// <summary>The player may move on, and the exit is free for the next trip.</summary>
     public void endTeleport()
     {
-        if (teleportingPlayer is Player live)
+        if (teleportingPlayer is PastPlayer past) past.tryMove();
+        else if (teleportingPlayer is Player live)
         {
             live.playerControl.blockMovement = false;
             live.playerControl.tryMove();

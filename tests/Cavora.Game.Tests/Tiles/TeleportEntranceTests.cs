@@ -108,4 +108,28 @@ public sealed class TeleportEntranceTests : IDisposable
         Assert.Null(c.at(4, 1));
         Assert.False(exit(c, 4, 1).blocked);
     }
+
+    [Fact]
+    public void The_past_self_rides_the_teleport_as_the_player_did()
+    {
+        using var travel = new TimeTravel("5a0nT00");
+        var c = travel.cave;
+        TimeTravel.tap(KeyCode.LeftArrow);
+        c.run(100);
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        Assert.True(c.host.RunUntil(() => PastPlayer.instance is not null, 2000));
+        InputEvents.KeyUp(KeyCode.RightArrow);
+        var past = PastPlayer.instance!;
+        Assert.Same(past, c.at(1, 1));
+        travel.step(KeyCode.RightArrow); // the present starts the clock again
+        c.host.FrameSeconds = 0.001;
+
+        Assert.True(c.host.RunUntil(() => c.at(2, 1) == past, 3000));
+        var stepIn = Cave.clock.GameTime;
+        Assert.True(c.host.RunUntil(() => c.at(4, 1) == past, 3000));
+        Assert.InRange(Cave.clock.GameTime - stepIn, 1010, 1011);
+        Assert.True(c.host.RunUntil(() => PastPlayer.instance is null, 3000));
+        Assert.InRange(Cave.clock.GameTime - stepIn, 2020, 2021); // out at 1760, then one step into the machine
+        Assert.False(exit(c, 4, 1).blocked);
+    }
 }
