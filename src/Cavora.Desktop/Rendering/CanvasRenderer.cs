@@ -94,7 +94,7 @@ public sealed class CanvasRenderer
         if (colour.A == 0) return;
         var box = WindowRects.FromScreen(text.rectTransform.screenRect, windowHeight);
         var wrap = System.Math.Max(0, box.Width);
-        var scale = ScaleOf(font, text, wrap, box.Height);
+        var scale = TextFit.Scale(font, text, wrap, box.Height);
         var height = (int)font.MeasureString(text.text, scale, wrap).y;
         var top = TextAnchors.Row(text.alignment) switch
         {
@@ -103,20 +103,5 @@ public sealed class CanvasRenderer
             _ => box.Bottom - height,
         };
         _text.Draw(batch, text.text, box.Left, top, scale, wrap, TextAnchors.Alignment(text.alignment), colour);
-    }
-
-    /// <summary>The font's scale for the text's size; with best fit, the largest from max to min at which it fits its box.</summary>
-    private static int ScaleOf(PixelFont font, Text text, int width, int height)
-    {
-        if (!text.resizeTextForBestFit) return font.ScaleFor(text.pixelFontSize);
-        var pixelsPerSize = text.fontSize > 0 ? text.pixelFontSize / text.fontSize : text.rectTransform.canvasScaleFactor;
-        var smallest = font.ScaleFor(text.resizeTextMinSize * pixelsPerSize);
-        var scale = font.ScaleFor(text.resizeTextMaxSize * pixelsPerSize);
-        for (; scale > smallest; scale--)
-        {
-            var size = font.MeasureString(text.text, scale, width);
-            if (size.y <= height && size.x <= width) break;
-        }
-        return scale;
     }
 }
