@@ -14,13 +14,17 @@ public sealed class Sprite
 
     public float pixelsPerUnit { get; }
 
-    public Sprite(string name, Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit)
+    /// <summary>The edges, in pixels, that a sliced picture keeps at their size (none unless the sheet gives them).</summary>
+    public SpriteBorder border { get; }
+
+    public Sprite(string name, Texture texture, Rect rect, Vector2 pivot, float pixelsPerUnit, SpriteBorder border = default)
     {
         this.name = name;
         this.texture = texture;
         this.rect = rect;
         this.pivot = pivot;
         this.pixelsPerUnit = pixelsPerUnit <= 0 ? 1 : pixelsPerUnit;
+        this.border = border;
     }
 
     /// <summary>Size in world units.</summary>

@@ -12,8 +12,17 @@ public class Image : Graphic
 
     public ImageType type { get; set; } = ImageType.Simple;
 
-    /// <summary>The unstretched edges of a <see cref="ImageType.Sliced"/> picture, in sprite pixels.</summary>
-    public SpriteBorder border { get; set; }
+    private SpriteBorder? _border;
+
+    /// <summary>
+    /// The unstretched edges of a <see cref="ImageType.Sliced"/> picture, in sprite pixels: the image's own once
+    /// set, else the sprite's from its sheet.
+    /// </summary>
+    public SpriteBorder border
+    {
+        get => _border ?? sprite?.border ?? default;
+        set => _border = value;
+    }
 
     public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
 

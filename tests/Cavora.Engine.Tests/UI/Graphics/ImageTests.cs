@@ -40,4 +40,20 @@ public class ImageTests : UITest
         image.preserveAspect = true;
         Assert.Equal(new Rect(x, y, w, h), image.GetDrawRect());
     }
+
+    [Fact]
+    public void A_sliced_picture_takes_the_sprites_border_until_it_is_given_its_own()
+    {
+        var image = MakeImage(200, 100);
+        image.type = ImageType.Sliced;
+        Assert.Equal(default, image.border);
+
+        image.sprite = new Sprite("frame", Sheet, new Rect(0, 0, 32, 32), new Vector2(0.5f, 0.5f), 32, new SpriteBorder(12, 12, 12, 12));
+        Assert.Equal(new SpriteBorder(12, 12, 12, 12), image.border);
+
+        image.border = new SpriteBorder(0, 0, 0, 0);
+        Assert.Equal(new SpriteBorder(0, 0, 0, 0), image.border);
+        image.sprite = new Sprite("button", Sheet, new Rect(0, 0, 16, 16), new Vector2(0.5f, 0.5f), 32, new SpriteBorder(8, 8, 8, 8));
+        Assert.Equal(new SpriteBorder(0, 0, 0, 0), image.border);
+    }
 }
