@@ -37,6 +37,7 @@ public static class MenuScreen
         camera.backgroundColor = new Color(0.05f, 0.04f, 0.07f);
         camera.transform.position = new Vector3(0, 0, -10);
         new GameObject("AudioManager").AddComponent<AudioManager>();
+        new GameObject("GeneralProperties").AddComponent<GeneralProperties>();
         new GameObject("EventSystem").AddComponent<EventSystem>();
         new GameObject("TouchController").AddComponent<TouchController>();
         new GameObject("MultiTouchButtonController").AddComponent<MultiTouchButtonController>();
