@@ -18,7 +18,8 @@ public static class CavoraCli
           cavora map show N | --map MAPSTRING
           cavora map pack FILE
           cavora verify [--jobs J] [--content DIR] [LEVEL...]
-          cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--max-ms N] [--save]
+          cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--continue]
+                       [--max-ms N] [--save]
         """;
 
     public static int Run(string[] args, TextWriter output, TextWriter error)

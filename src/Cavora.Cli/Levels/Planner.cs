@@ -12,17 +12,18 @@ namespace Cavora.Cli.Levels;
 public static class Planner
 {
     /// <summary>How long the cave is left to settle after a walk before the next one is planned.</summary>
-    public const int SETTLE_MS = 700;
+    public const int SETTLE_MS = 1500;
 
     /// <summary>Pick-ups tried per round, nearest first.</summary>
     public const int TRIES = 8;
 
     private static readonly (int Dx, int Dy, char Step)[] Steps = [(-1, 0, 'L'), (0, 1, 'U'), (1, 0, 'R'), (0, -1, 'D')];
 
-    public static string Search(int level, string map, int maxMs, TextWriter log)
+    /// <summary>A route that completes the level if one was found, starting with <paramref name="start"/>.</summary>
+    public static string Search(int level, string map, string start, int maxMs, TextWriter log)
     {
         var watch = Stopwatch.StartNew();
-        var route = "";
+        var route = start;
         var state = Look(level, map, route);
         while (watch.ElapsedMilliseconds < maxMs && state.Outcome != SimResult.Completed)
         {
@@ -32,18 +33,24 @@ public static class Planner
             foreach (var walk in Targets(cave, walks).Take(TRIES))
             {
                 var next = Look(level, map, route + walk);
-                if (next.Outcome == SimResult.Dead) continue;
+                if (next.Outcome == SimResult.Dead || !DoorInReach(next)) continue;
                 if (next.Diamonds <= state.Diamonds && next.Elements.Count(c => c == 'G') >= state.Elements.Count(c => c == 'G')) continue;
                 (route, state, found) = (route + walk, next, true);
                 break;
             }
             if (!found) break;
         }
-        var end = new Cave(state.Tiles, state.Elements);
-        var door = FindTile(end, '6');
-        if (door is { } d && Walks(end, doorToo: true).TryGetValue(d, out var toDoor)) route += toDoor;
+        if (WalkToDoor(state) is { } toDoor) route += toDoor;
         else log.WriteLine("solve: no walk to the door found from where the search ended");
         return route;
+    }
+
+    private static bool DoorInReach(SimResult state) => state.Outcome == SimResult.Completed || WalkToDoor(state) is not null;
+
+    private static string? WalkToDoor(SimResult state)
+    {
+        var cave = new Cave(state.Tiles, state.Elements);
+        return FindTile(cave, '6') is { } door && Walks(cave, doorToo: true).TryGetValue(door, out var walk) ? walk : null;
     }
 
     private static SimResult Look(int level, string map, string route)

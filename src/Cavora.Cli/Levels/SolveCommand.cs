@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Cavora.Cli.Levels;
 
 /// <summary>
-/// `cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--max-ms N] [--save]`: with a route, turns it
-/// into a timed replay string and checks it; without one, searches for a route (see <see cref="Planner"/>).
+/// `cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--continue] [--max-ms N] [--save]`: with a
+/// route, turns it into a timed replay string and checks it; without one, or with --continue after it, searches
+/// for the (rest of the) route (see <see cref="Planner"/>).
 /// Prints the replay string and what it achieves; --save stores it as the level's solution when it completes
 /// the level. The exit code is 1 when the replay does not complete the level.
 /// </summary>
@@ -20,6 +21,7 @@ public static class SolveCommand
         string? route = null;
         var maxMs = DEFAULT_MAX_MS;
         var save = false;
+        var search = false;
         while (reader.HasMore)
         {
             var arg = reader.Next();
@@ -37,6 +39,9 @@ public static class SolveCommand
                 case "--max-ms":
                     maxMs = reader.IntOf(arg, 1, int.MaxValue);
                     break;
+                case "--continue":
+                    search = true;
+                    break;
                 case "--save":
                     save = true;
                     break;
@@ -51,7 +56,7 @@ public static class SolveCommand
         var problem = MapString.findProblem(map);
         if (problem is not null) throw new InputException($"solve: level {n} has a broken map: {problem}");
 
-        route ??= Planner.Search(n, map, maxMs, output);
+        if (route is null || search) route = Planner.Search(n, map, route ?? "", maxMs, output);
         var result = RouteRecorder.Record(n, map, route);
         var check = result.Check.Result;
         var offered = LevelFacts.Of(map).DiamondsOffered;
