@@ -13,14 +13,18 @@ public static class LevelPlay
     public const double FAST_FRAME_MS = 333;
     public const double FAST_SPEED = 1000;
 
-    /// <summary>The finest play, one ms of game time per frame, for recording a route as the game times it.</summary>
-    public const double FINE_FRAME_MS = 1;
+    /// <summary>
+    /// A route is played as a person holding the keys would play it, at 60 frames a second: a step that is
+    /// refused is tried again in the next frame, as the game does. What the game records then plays back the same
+    /// at any frame step.
+    /// </summary>
+    public const double HELD_FRAME_MS = SimOptions.DefaultFrameMs;
 
     public static LevelRun Fast(int level, string map, string replay, int forMs = SimOptions.DefaultForMs) =>
         Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = FAST_FRAME_MS, Speed = FAST_SPEED });
 
-    public static LevelRun Fine(int level, string map, string replay, int forMs) =>
-        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = FINE_FRAME_MS, Speed = 1 });
+    public static LevelRun Held(int level, string map, string replay, int forMs) =>
+        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = HELD_FRAME_MS, Speed = 1 });
 
     private static LevelRun Run(SimOptions options)
     {

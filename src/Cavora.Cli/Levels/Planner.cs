@@ -5,7 +5,7 @@ namespace Cavora.Cli.Levels;
 
 /// <summary>
 /// A greedy search over the real simulation: from the cave as it stands after the route so far, the shortest
-/// safe-looking walks to the nearest pick-ups are tried in turn (each played in the game from the start), the
+/// safe-looking walks to the nearest pick-ups are tried in turn (each played in the game from the start, as keys held in the game), the
 /// first that collects something without dying is kept, and when nothing more can be had the route walks to
 /// the door. The simulation, not the walk finder, decides what is safe.
 /// </summary>
@@ -57,7 +57,7 @@ public static class Planner
     {
         var replay = Route.ToEagerReplay(route);
         var forMs = Route.LastOrderTime(replay) + Route.STEP_MS * (Route.Steps(replay) + 1) + SETTLE_MS;
-        return LevelPlay.Fast(level, map, replay, forMs).Result;
+        return LevelPlay.Held(level, map, replay, forMs).Result;
     }
 
     private static IEnumerable<string> Targets(Cave cave, Dictionary<(int, int), string> walks) =>

@@ -2,7 +2,7 @@ namespace Cavora.Cli.Levels;
 
 /// <summary>
 /// Turns a route into the replay string the game itself records for it: the route is played with every order
-/// asked for at once, one ms of game time per frame, and the recorder's string is then played again at full
+/// asked for at once, as keys held in the game, and the recorder's string is then played again at full
 /// speed as the check.
 /// </summary>
 public static class RouteRecorder
@@ -14,8 +14,8 @@ public static class RouteRecorder
     {
         var eager = Route.ToEagerReplay(route);
         var forMs = Route.LastOrderTime(eager) + 2 * Route.STEP_MS * (Route.Steps(eager) + 1) + SETTLE_MS;
-        var fine = LevelPlay.Fine(level, map, eager, forMs);
-        var recorded = fine.Result.Recorded;
+        var held = LevelPlay.Held(level, map, eager, forMs);
+        var recorded = held.Result.Recorded;
         var check = LevelPlay.Fast(level, map, recorded);
         return new RouteResult(recorded, check);
     }
