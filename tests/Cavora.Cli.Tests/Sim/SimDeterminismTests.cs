@@ -30,6 +30,16 @@ public sealed class SimDeterminismTests
 
     private const string PushReplay = "300R260R";
 
+    /// <summary>Plain and chasing spiders, eggs that hatch where they land, and rocks over them, around the player.</summary>
+    private static readonly string Spiders = Cavora.MapString.fromRows([
+        "0D0040E000",
+        "000F000000",
+        "0401110D00",
+        "0000000000",
+        "7000500F00",
+        "0000001400",
+    ]);
+
     public static TheoryData<string, string> Steps => new()
     {
         { "5", "1" },
@@ -63,6 +73,18 @@ public sealed class SimDeterminismTests
         var elements = run.json.GetProperty("elements").GetString()!;
         Assert.DoesNotContain('8', elements); // the bomb was pushed, fell and blasted
         Assert.Equal('5', elements[4 + 2 * 10 + 2]); // the player stands where the bomb was
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Spiders_and_eggs_give_the_same_run_at_any_frame_step_and_speed(string frameMs, string speed)
+    {
+        var reference = Cli.run("sim", "--map", Spiders, "--for", "8000");
+        var run = Cli.run("sim", "--map", Spiders, "--for", "8000", "--frame-ms", frameMs, "--speed", speed);
+
+        Assert.Equal(0, run.exitCode);
+        Assert.Equal(reference.output, run.output);
+        Assert.Equal("dead", run.json.GetProperty("outcome").GetString()); // a spider got the player
     }
 
     [Fact]

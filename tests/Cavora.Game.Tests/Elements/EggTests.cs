@@ -68,6 +68,15 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
+    public void A_bomb_landing_next_to_an_egg_leaves_a_live_spider_in_its_place()
+    {
+        var c = _cave = new Cave("80", "00", "0D");
+        c.runUntil(650); // the bomb lands on (1, 1) at 640 and blasts the 3x3 around it
+        Assert.Null(c.at(1, 1));
+        Assert.IsType<Enemy>(c.at(2, 1));
+    }
+
+    [Fact]
     public void Each_egg_keeps_the_spider_seed_it_drew_at_load_whatever_the_order_of_hatching()
     {
         int[] hatch(bool leftFirst)

@@ -82,11 +82,13 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_blast_kills_a_spider()
     {
-        var c = _cave = new Cave("070");
+        // The bomb lands at 320 ms, before the spider's first step.
+        var c = _cave = new Cave("80", "07");
         var enemy = c.at<Enemy>(2, 1);
-        c[2, 1].explode();
+        c.runUntil(330);
         Assert.Null(c.at(2, 1));
-        c.run(1600);
+        Assert.True(enemy.IsAlive); // its death plays on for 1500 ms
+        c.run(1500);
         Assert.False(enemy.IsAlive);
     }
 
