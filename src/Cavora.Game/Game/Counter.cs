@@ -18,7 +18,10 @@ public sealed class Counter : Behaviour
     protected override void Awake()
     {
         instance = this;
-        if (counterImage is not null) counterImage.sprite = Dat.getGemSprite(Util.CURRENT_WORLD);
+        if (counterImage is null) return;
+        counterImage.sprite = Dat.getGemSprite(Util.CURRENT_WORLD);
+        // Without the gem's picture the count stands alone rather than beside a blank square.
+        counterImage.enabled = counterImage.sprite is not null;
     }
 
     protected override void Start()

@@ -5,13 +5,14 @@ namespace Cavora.Game.Tests;
 
 public sealed class CounterTests : IDisposable
 {
+    private readonly Sprite? _gemBefore = Dat.gemSprite[2];
     private Cave? _cave;
 
     public void Dispose()
     {
         _cave?.Dispose();
         Util.CURRENT_WORLD = 0;
-        Dat.gemSprite[2] = null;
+        Dat.gemSprite[2] = _gemBefore;
     }
 
     private static string shown => Counter.instance!.counterText!.text;
@@ -43,6 +44,17 @@ public sealed class CounterTests : IDisposable
         Util.CURRENT_WORLD = 2;
         _cave = new Cave("0");
         Assert.Same(gem, Counter.instance!.counterImage!.sprite);
+        Assert.True(Counter.instance.counterImage.enabled);
+    }
+
+    [Fact]
+    public void Without_the_gem_picture_the_count_stands_alone()
+    {
+        Dat.gemSprite[2] = null;
+        Util.CURRENT_WORLD = 2;
+        _cave = new Cave("0");
+        Assert.False(Counter.instance!.counterImage!.enabled);
+        Assert.True(Counter.instance.counterText!.isActiveAndEnabled);
     }
 
     [Theory]
