@@ -32,15 +32,44 @@ public sealed class GrassEdgeStyle : IDrawStyle
         var eaten = GrassSides.Eaten(sides);
         if (eaten.frame == 0 || !Submit(batch, draw, _eaten[eaten.side, eaten.frame - 1])) draw.Submit(batch);
         for (var side = 0; side < 4; side++)
-            if (GrassSides.HasLip(sides, side, eaten)) Submit(batch, draw, _lips[side]);
+            if (GrassSides.HasLip(sides, side, eaten)) Submit(batch, draw, _lips[side], eaten);
     }
 
-    /// <summary>Draws <paramref name="sprite"/> where the grass's own picture would go; false when it is not there.</summary>
-    private bool Submit(SpriteBatch batch, SpriteDraw draw, Sprite? sprite)
+    /// <summary>
+    /// Draws <paramref name="sprite"/> where the grass's own picture would go, without the part a dig has eaten
+    /// (a lip along the top stops where a bite from the left begins); false when the picture is not there.
+    /// </summary>
+    private bool Submit(SpriteBatch batch, SpriteDraw draw, Sprite? sprite, (int side, int frame) eaten = default)
     {
         if (sprite is null || _textures.Get(sprite.texture) is not { } texture) return false;
+        var source = new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height);
+        if (eaten.frame > 0)
+        {
+            // The origin moves with a cut from the left or the top, so what is left stays where it was.
+            var across = eaten.side is 0 or 2 ? source.Width : source.Height;
+            var cut = (int)MathF.Round(across * GrassSides.EatenDepth(eaten.frame));
+            switch (eaten.side)
+            {
+                case 0:
+                    source.X += cut;
+                    source.Width -= cut;
+                    draw.origin.X -= cut;
+                    break;
+                case 1:
+                    source.Y += cut;
+                    source.Height -= cut;
+                    draw.origin.Y -= cut;
+                    break;
+                case 2:
+                    source.Width -= cut;
+                    break;
+                default:
+                    source.Height -= cut;
+                    break;
+            }
+        }
         draw.texture = texture;
-        draw.source = new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height);
+        draw.source = source;
         draw.Submit(batch);
         return true;
     }

@@ -27,6 +27,9 @@ public static class GrassSides
         return side < 0 ? (-1, 0) : (side, System.Math.Min(EatenFrames, (int)(most * (EatenFrames + 1))));
     }
 
+    /// <summary>How much of the cell, as a fraction from the bitten side, an eaten picture has lost: frame n of 4 has lost n fifths.</summary>
+    public static float EatenDepth(int frame) => (float)frame / (EatenFrames + 1);
+
     /// <summary>Whether side <paramref name="side"/> shows its lip over the body (a side bitten deep enough has its own).</summary>
     public static bool HasLip(Vector4 sides, int side, (int side, int frame) eaten) =>
         Get(sides, side) >= 0 && !(side == eaten.side && eaten.frame > 0);
