@@ -25,21 +25,25 @@ public sealed class SwitchButtonTests : IDisposable
         Assert.True(first.walk(EDirection.right));
         c.run(300);
         Assert.True(button(c, 2, 1).pressed);
+        Assert.True(button(c, 2, 1).animator.GetBool("pressed"));
         Assert.True(block(c, 6, 1).isEnable); // one of two does nothing
 
         Assert.True(second.walk(EDirection.right));
         Assert.False(block(c, 6, 1).isEnable); // the blocks sink the moment the step onto the last button is let in
         Assert.False(block(c, 6, 2).isEnable);
         Assert.True(block(c, 6, 1).enemyCanMove);
+        Assert.False(block(c, 6, 1).spriteRenderer.enabled);
         c.run(300);
 
         Assert.True(first.walk(EDirection.left));
         c.run(10);
         Assert.False(button(c, 2, 1).pressed);
+        Assert.False(button(c, 2, 1).animator.GetBool("pressed"));
         Assert.Equal(1, SwitchButton.buttonsPressed[0]);
         Assert.True(block(c, 6, 1).isEnable);
         Assert.True(block(c, 6, 2).isEnable);
         Assert.False(block(c, 6, 1).enemyCanMove);
+        Assert.True(block(c, 6, 1).spriteRenderer.enabled);
     }
 
     [Fact]
