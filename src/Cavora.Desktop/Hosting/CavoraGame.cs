@@ -24,6 +24,7 @@ public sealed class CavoraGame : Game
     private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
     private SpriteBenchmark? _benchmark;
+    private SqlitePreferenceStore? _preferences;
     private int _framesDrawn;
 
     public int ExitCode { get; private set; }
@@ -58,8 +59,9 @@ public sealed class CavoraGame : Game
         {
             _input.LoseFocus();
             EngineLoop.SetApplicationPaused(true);
+            PlayerPrefs.Save();
         };
-        ApplicationHooks.Install(Exit, _dataDir, Environment.GetEnvironmentVariable);
+        _preferences = DesktopPlatform.Install(_dataDir, Exit, Environment.GetEnvironmentVariable);
         ReadDpi();
         Debug.Log(FormattableString.Invariant($"Window {Window.ClientBounds.Width}x{Window.ClientBounds.Height} at {Screen.dpi:0} dpi"));
         Window.ClientSizeChanged += (_, _) => ReadDpi();
@@ -110,5 +112,19 @@ public sealed class CavoraGame : Game
         _screenshots.SaveRequested(GraphicsDevice);
         base.Draw(gameTime);
         if (last) Exit();
+    }
+
+    /// <summary>The preference file is folded into one piece and closed, so progress survives the window closing.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        EngineLoop.SetApplicationPaused(true);
+        PlayerPrefs.Save();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing) _preferences?.Dispose();
+        base.Dispose(disposing);
     }
 }
