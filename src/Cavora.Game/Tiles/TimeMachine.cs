@@ -94,6 +94,7 @@ public sealed class TimeMachine : Tile
         player.tile = this;
         player.transform.SetParent(transform, false);
         player.transform.localPosition = new Vector3(0, 0, -1);
+        player.GetComponent<PlayerCamera>()?.setCameraToPlayer();
         element = player;
         createPastPlayer(start);
         var modes = ModeManager.instance!;

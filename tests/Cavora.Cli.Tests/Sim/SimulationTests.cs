@@ -30,4 +30,19 @@ public sealed class SimulationTests
         Assert.Equal("0501" + "00005", json.GetProperty("elements").GetString());
         Assert.Equal(2, json.GetProperty("log").EnumerateArray().Count(l => l.GetString()!.StartsWith("LoadingMap: ", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("060250T006000007")]
+    [InlineData("060250T00600000F")]
+    public void A_jump_among_spiders_plays_the_same_at_any_frame_step_and_speed(string map)
+    {
+        const string replay = "2000R260R300R260R260R260R";
+        var first = Cli.run("sim", "--map", map, "--replay", replay);
+        var json = first.json;
+        Assert.Equal("dead", json.GetProperty("outcome").GetString());
+        Assert.Equal(2, json.GetProperty("log").EnumerateArray().Count(l => l.GetString()!.StartsWith("LoadingMap: ", StringComparison.Ordinal)));
+
+        foreach (var (frame, speed) in new[] { ("5", "1"), ("50", "1"), ("16.667", "8"), ("50", "8") })
+            Assert.Equal(first.output, Cli.run("sim", "--map", map, "--replay", replay, "--frame-ms", frame, "--speed", speed).output);
+    }
 }
