@@ -15,6 +15,7 @@ public sealed class TeleportEntrance : Tile
 
     private static Sprite? spriteTeleport;
     private static Material? materialTeleport;
+    private static AnimatorController? swirlTeleport;
 
     public int connection;
     public TeleportExit? teleportExit;
@@ -25,7 +26,8 @@ public sealed class TeleportEntrance : Tile
         base.Awake();
         enemyCanMove = false;
         spriteRenderer.sprite = spriteTeleport ??= Resources.Load<Sprite>("Sprites/Elements/Teleports/teleport");
-        TeleportGlow.addTo(this, materialTeleport ??= Resources.Load<Material>("ShadersMaterials/Teleport/teleport"));
+        TeleportGlow.addTo(this, materialTeleport ??= Resources.Load<Material>("ShadersMaterials/Teleport/teleport"),
+            swirlTeleport ??= Resources.Load<AnimatorController>("Animators/Teleport"));
     }
 
     /// <summary>Only a player, and only when the exit is there, empty and not expecting someone else.</summary>

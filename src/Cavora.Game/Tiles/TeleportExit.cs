@@ -8,6 +8,7 @@ public sealed class TeleportExit : Tile
 {
     private static Sprite? spriteTeleportExit;
     private static Material? materialTeleportExit;
+    private static AnimatorController? swirlTeleportExit;
 
     public int connection;
 
@@ -19,7 +20,8 @@ public sealed class TeleportExit : Tile
         base.Awake();
         enemyCanMove = false;
         spriteRenderer.sprite = spriteTeleportExit ??= Resources.Load<Sprite>("Sprites/Elements/Teleports/teleportExit");
-        TeleportGlow.addTo(this, materialTeleportExit ??= Resources.Load<Material>("ShadersMaterials/Teleport/teleportExit"));
+        TeleportGlow.addTo(this, materialTeleportExit ??= Resources.Load<Material>("ShadersMaterials/Teleport/teleportExit"),
+            swirlTeleportExit ??= Resources.Load<AnimatorController>("Animators/TeleportExit"));
     }
 
     public override bool tryMoveHere(CanMoveElement movingElement, EDirection direction) =>

@@ -3,8 +3,8 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The shimmer of a teleport tile: every fifth frame its own parameter block tells the glow how long the app
-/// has run, which is all the shader needs to animate.
+/// The shimmer of a teleport tile: its picture may swirl, and every fifth frame its own parameter block tells the
+/// glow how long the app has run, which is all the shader needs to animate.
 /// </summary>
 public sealed class TeleportGlow : Behaviour
 {
@@ -13,10 +13,11 @@ public sealed class TeleportGlow : Behaviour
     private readonly MaterialPropertyBlock _block = new();
     private SpriteRenderer _renderer = null!;
 
-    /// <summary>Puts the glow on the tile's picture, with the shared material when there is one.</summary>
-    public static void addTo(Tile tile, Material? material)
+    /// <summary>Puts the glow on the tile's picture, with the shared material and the swirl when there are some.</summary>
+    public static void addTo(Tile tile, Material? material, AnimatorController? swirl = null)
     {
         if (material is not null) tile.spriteRenderer.sharedMaterial = material;
+        if (swirl is not null) tile.AddComponent<Animator>().runtimeAnimatorController = swirl;
         tile.AddComponent<TeleportGlow>()._renderer = tile.spriteRenderer;
     }
 

@@ -23,4 +23,18 @@ public sealed class TeleportGlowTests : IDisposable
         Assert.Equal(set.x, kept.x);
         Assert.NotEqual(Time.realtimeSinceStartup, kept.x);
     }
+
+    [Theory]
+    [InlineData(1, "entrance")]
+    [InlineData(2, "exit")]
+    public void Teleport_pictures_swirl(int x, string frames)
+    {
+        var c = _cave = new Cave("an");
+        var renderer = c[x, 1].spriteRenderer;
+        c.host.RunFrame();
+        var first = renderer.sprite;
+        Assert.StartsWith(frames, first!.name);
+        c.host.RunFor(0.15);
+        Assert.NotSame(first, renderer.sprite);
+    }
 }
