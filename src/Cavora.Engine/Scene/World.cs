@@ -23,6 +23,9 @@ internal static class World
     private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
     private static bool _updateListDirty;
 
+    // Objects removed at once stay in the list until the next compaction; the count and the list say "live" regardless.
+    private static int _deadObjects;
+
     public static readonly CoroutineScheduler Coroutines = new();
 
     public static long NextId() => Interlocked.Increment(ref _nextId);
@@ -37,7 +40,7 @@ internal static class World
             return m is not null && m.DeclaringType != typeof(Behaviour);
         });
 
-    public static int ObjectCount => Objects.Count;
+    public static int ObjectCount => Objects.Count - _deadObjects;
 
     public static void Register(GameObject go) => Objects.Add(go);
 
@@ -259,6 +262,7 @@ internal static class World
             foreach (var c in g.components) c.IsAlive = false;
             g.IsAlive = false;
         }
+        _deadObjects += all.Count;
         _updateListDirty = true;
 
         static void Collect(GameObject g, List<GameObject> into)
@@ -275,7 +279,14 @@ internal static class World
         UpdateList.RemoveAll(static b => !b.IsAlive);
         LateUpdateList.RemoveAll(static b => !b.IsAlive);
         PendingStart.RemoveAll(static b => !b.IsAlive);
+        CompactObjects();
+    }
+
+    private static void CompactObjects()
+    {
+        if (_deadObjects == 0) return;
         Objects.RemoveAll(static g => !g.IsAlive);
+        _deadObjects = 0;
     }
 
     /// <summary>Removes every object that is not kept across screens, at once.</summary>
@@ -305,7 +316,14 @@ internal static class World
     }
 
     /// <summary>Live objects in creation order, without allocating; for the drawing pass.</summary>
-    public static IReadOnlyList<GameObject> AllObjects => Objects;
+    public static IReadOnlyList<GameObject> AllObjects
+    {
+        get
+        {
+            CompactObjects();
+            return Objects;
+        }
+    }
 
     public static GameObject? FindRoot(string name)
     {
@@ -342,6 +360,7 @@ internal static class World
         foreach (var go in Objects.ToArray())
             if (go.IsAlive && go.transform.parent is null) DestroyNow(go);
         Objects.Clear();
+        _deadObjects = 0;
         UpdateList.Clear();
         LateUpdateList.Clear();
         PendingStart.Clear();
