@@ -14,5 +14,6 @@ public static class ScreenRegistry
         SceneManager.Register(SpriteBenchScreen.Name, SpriteBenchScreen.Build);
         MenuScreen.Register();
         GameScreen.Register();
+        SceneManager.Register(GameScreen.Name, PlayLogger.BuildGameScreen);
     }
 }

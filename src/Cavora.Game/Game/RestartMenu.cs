@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button plays the level again.</summary>
+/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button (or Return) plays the level again.</summary>
 public sealed class RestartMenu : Behaviour
 {
     public const float APPEAR_TIME = 3.0f;
@@ -23,6 +23,11 @@ public sealed class RestartMenu : Behaviour
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter))
+        {
+            restartButton();
+            return;
+        }
         if (!transition) return;
         time += Time.deltaTime / APPEAR_TIME;
         if (time > 1)

@@ -10,10 +10,13 @@ public static class GameHudDesign
 {
     public const string ICONS = ScreenWidgets.ICONS;
 
+    private const float COUNTER_TEXT_WIDTH = 110;
+
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
     private static readonly Vector2 RIGHT = new(1, 0.5f);
     private static readonly Vector2 TOP = new(0.5f, 0);
+    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
 
     public static void build()
     {
@@ -21,11 +24,13 @@ public static class GameHudDesign
         // Put together switched off, so each part wakes up with its widgets in place.
         canvas.gameObject.SetActive(false);
 
-        var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", 24, 20, 56, 56, TOP_LEFT);
+        // Read as "7 x" the gem: the count ends where the gem begins.
+        var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", 24 + COUNTER_TEXT_WIDTH, 20, 56, 56, TOP_LEFT);
         var counter = counterImage.gameObject.AddComponent<Counter>();
         counter.counterImage = counterImage;
-        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(counterImage, "CounterText", 64, 0, 160, 56, TOP_LEFT),
-            "0 x", 32, TextAnchor.MiddleLeft, Color.white);
+        counter.counterText = ScreenWidgets.label(
+            ScreenWidgets.place<Text>(counterImage, "CounterText", -COUNTER_TEXT_WIDTH - 4, 0, COUNTER_TEXT_WIDTH, 56, TOP_LEFT),
+            "0 x", 32, TextAnchor.MiddleRight, Color.white);
 
         var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
         ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
@@ -51,7 +56,8 @@ public static class GameHudDesign
         return button;
     }
 
-    /// <summary>A dimmed screen with a play sign; a tap anywhere on it goes on playing.</summary>
+    /// <summary>A dimmed screen with a play sign; a tap anywhere on it goes on playing, the house beside
+    /// it leaves the level.</summary>
     private static GameObject pauseOverlay(Canvas canvas, GameButtonsController buttons)
     {
         var dim = ScreenWidgets.fill<Image>(canvas, "PauseButtonBig");
@@ -59,9 +65,12 @@ public static class GameHudDesign
         var button = dim.gameObject.AddComponent<Button>();
         button.targetGraphic = dim;
         button.onClick.AddListener(buttons.pauseButton);
-        var play = ScreenWidgets.place<Image>(dim, "Play", 0, 0, 128, 128, new Vector2(0.5f, 0.5f));
+        var play = ScreenWidgets.place<Image>(dim, "Play", 72, 0, 96, 96, CENTRE);
         play.sprite = Resources.Load<Sprite>($"{ICONS}/play");
         play.raycastTarget = false;
+        var home = ScreenWidgets.iconButton(dim, "HomeButton", "home", -72, 0, CENTRE);
+        RectTransform.Of(home.gameObject).sizeDelta = new Vector2(96, 96);
+        home.onClick.AddListener(() => Controls.instance?.backButton());
         dim.gameObject.SetActive(false);
         return dim.gameObject;
     }

@@ -25,12 +25,14 @@ public static class GameScreen
     {
         camera();
         new GameObject("AudioManager").AddComponent<AudioManager>();
+        new GameObject("SoundLoader").AddComponent<SoundLoader>();
         new GameObject("EventManager").AddComponent<EventManager>();
         new GameObject("MovableGlider").AddComponent<MovableGlider>();
         var controls = new GameObject("Controls").AddComponent<Controls>();
         GamePadsDesign.build(controls);
         GameHudDesign.build();
         GameDataDesign.build();
+        new GameObject("GameBackKey").AddComponent<GameBackKey>();
         new GameObject("CaveBackground").AddComponent<CaveBackground>();
         new GameObject("MapLoader").AddComponent<MapLoader>();
         new GameObject("ModeManager").AddComponent<ModeManager>();

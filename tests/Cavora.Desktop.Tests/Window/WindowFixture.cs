@@ -10,6 +10,7 @@ public sealed class WindowFixture : IDisposable
     private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
     private readonly Lazy<(GameProcess.Result result, string dataDir, string screenshot)> _firstScreen;
     private readonly Lazy<PlayedSession> _played;
+    private readonly Lazy<LevelPlay.Session> _level;
 
     public DisplayServer Display { get; } = new();
 
@@ -19,6 +20,7 @@ public sealed class WindowFixture : IDisposable
     {
         _firstScreen = new Lazy<(GameProcess.Result, string, string)>(RunFirstScreen);
         _played = new Lazy<PlayedSession>(PlayFirstScreen);
+        _level = new Lazy<LevelPlay.Session>(() => LevelPlay.Play(Display, Scratch));
     }
 
     public GameProcess.Result RunGame(params string[] args) => GameProcess.Run(Display.Environment, args);
@@ -41,6 +43,9 @@ public sealed class WindowFixture : IDisposable
     /// step waits for the log line that proves it arrived.
     /// </summary>
     public PlayedSession Played => _played.Value;
+
+    /// <summary>A tiny level walked with the arrow keys, its sound written to a file (<see cref="LevelPlay"/>).</summary>
+    public LevelPlay.Session PlayedLevel => _level.Value;
 
     private PlayedSession PlayFirstScreen()
     {
