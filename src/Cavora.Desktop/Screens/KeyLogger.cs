@@ -4,7 +4,8 @@ using EngineInput = Cavora.Engine.Input;
 namespace Cavora.Desktop.Screens;
 
 /// <summary>
-/// Writes every key that goes down, all typed text, the wheel's turns and the window's size to the log, so a run shows what reached the engine;
+/// Writes every key that goes down or up, all typed text, the wheel's turns, the window's size and the app's
+/// pausing to the log, so a run shows what reached the engine;
 /// Escape quits. Tells once, at its first frame, where its button is in window pixels from the top-left.
 /// </summary>
 public sealed class KeyLogger : Behaviour
@@ -34,8 +35,12 @@ public sealed class KeyLogger : Behaviour
             for (var code = 0; code <= HighestKeyCode; code++)
                 if (EngineInput.GetKeyDown((KeyCode)code)) Debug.Log($"Key down: {code} {(KeyCode)code}");
         }
+        for (var code = 0; code <= HighestKeyCode; code++)
+            if (EngineInput.GetKeyUp((KeyCode)code)) Debug.Log($"Key up: {code} {(KeyCode)code}");
         if (EngineInput.inputString.Length > 0) Debug.Log($"Typed: {EngineInput.inputString.Replace("\b", "\\b").Replace("\n", "\\n")}");
         if (EngineInput.mouseScrollDelta.y != 0) Debug.Log(FormattableString.Invariant($"Wheel: {EngineInput.mouseScrollDelta.y}"));
         if (EngineInput.GetKeyDown(KeyCode.Escape)) Application.Quit();
     }
+
+    protected override void OnApplicationPause(bool paused) => Debug.Log($"Paused: {paused}");
 }

@@ -172,6 +172,18 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void Losing_the_focus_pauses_the_game_and_lets_go_of_a_held_key_and_mouse_button_at_once()
+    {
+        var lines = _window.Played.Log.Split('\n');
+        var paused = Array.FindIndex(lines, l => l.StartsWith("Paused: True"));
+        var key = Array.FindIndex(lines, l => l.StartsWith("Key up: 276"));
+        var button = Array.FindLastIndex(lines, l => l.StartsWith("Key up: 323"));
+        var resumed = Array.FindIndex(lines, l => l.StartsWith("Paused: False"));
+
+        Assert.True(paused >= 0 && key > paused && button > paused && resumed > key && resumed > button, _window.Played.Report);
+    }
+
+    [Fact]
     public void Escape_quits_the_game_cleanly()
     {
         var played = _window.Played;

@@ -39,8 +39,9 @@ public sealed class WindowFixture : IDisposable
 
     /// <summary>
     /// The test screen played with through the display: a key pressed, its button clicked while the sound device
-    /// writes into a file, the wheel turned over its list and a picture taken with F12, then Escape to quit. Each
-    /// step waits for the log line that proves it arrived.
+    /// writes into a file, the wheel turned over its list and a picture taken with F12, the window made smaller,
+    /// the focus taken away while an arrow and the mouse button are held, then Escape to quit. Each step waits for the log line that
+    /// proves it arrived.
     /// </summary>
     public PlayedSession Played => _played.Value;
 
@@ -80,6 +81,18 @@ public sealed class WindowFixture : IDisposable
             xdo.Run("windowsize", "--sync", window, "960", "540");
             Step(game, "Screen 960x540");
             resized = TakePicture(game, xdo, 2);
+            xdo.Run("mousemove", "--window", window, "640", "160", "mousedown", "1");
+            xdo.Run("keydown", "Left");
+            Step(game, "Key down: 276");
+            xdo.Run("windowfocus", xdo.Run("search", "--maxdepth", "0", "--name", "").Split('\n')[0]);
+            Step(game, "Paused: True");
+            Step(game, "Key up: 276");
+            // The click on the button let go of it once already.
+            Step(game, "Key up: 323", 2);
+            xdo.Run("keyup", "Left");
+            xdo.Run("mouseup", "1");
+            xdo.Run("windowfocus", "--sync", window);
+            Step(game, "Paused: False");
             xdo.Run("key", "Escape");
             exitCode = game.WaitForExit(StepPatience) ?? throw new TimeoutException("the game did not quit on Escape");
         }
@@ -101,8 +114,8 @@ public sealed class WindowFixture : IDisposable
     private static (string x, string y) Centre(Rect r) =>
         (((int)(r.x + r.width / 2)).ToString(CultureInfo.InvariantCulture), ((int)(r.y + r.height / 2)).ToString(CultureInfo.InvariantCulture));
 
-    private static string Step(LiveGame game, string line) =>
-        game.WaitForLine(line, StepPatience) ?? throw new TimeoutException($"no log line \"{line}\"");
+    private static string Step(LiveGame game, string line, int count = 1) =>
+        game.WaitForLine(line, StepPatience, count) ?? throw new TimeoutException($"no log line \"{line}\" (number {count})");
 
     public void Dispose()
     {
