@@ -37,8 +37,10 @@ public sealed class RestartMenuTests : IDisposable
         Assert.Equal(designed, menu.appearImages.Select(g => g.color));
     }
 
-    [Fact]
-    public void Its_button_closes_the_dialog_and_plays_the_level_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_button_or_Return_closes_the_dialog_and_plays_the_level_again(bool byKey)
     {
         var c = _cave = new Cave(MapString.fromRows(["50"]), 2);
         c.run(100);
@@ -46,7 +48,8 @@ public sealed class RestartMenuTests : IDisposable
         var menu = EngineObject.FindObjectOfType<RestartMenu>()!;
         Assert.Null(Player.instance);
 
-        menu.restartButton();
+        if (byKey) InputEvents.KeyDown(KeyCode.Return);
+        else menu.restartButton();
         c.host.RunFrames(3);
         Assert.False(menu.IsAlive);
         Assert.NotNull(Player.instance);
