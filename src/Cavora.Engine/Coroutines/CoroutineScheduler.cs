@@ -77,13 +77,13 @@ internal sealed class CoroutineScheduler
     }
 
     /// <summary>Runs the routine up to its next wait (or its end).</summary>
-    private static void Advance(Coroutine co)
+    private void Advance(Coroutine co)
     {
         while (!co.isDone)
         {
             if (co.stack.Count == 0)
             {
-                co.Stop();
+                Finish(co);
                 return;
             }
             var top = co.stack.Peek();
@@ -95,18 +95,13 @@ internal sealed class CoroutineScheduler
             catch (Exception e)
             {
                 Debug.LogException(e);
-                co.Stop();
+                Finish(co);
                 return;
             }
             if (co.isDone) return;
             if (!moved)
             {
                 co.stack.Pop();
-                if (co.stack.Count == 0)
-                {
-                    co.Stop();
-                    return;
-                }
                 continue;
             }
 
@@ -130,6 +125,17 @@ internal sealed class CoroutineScheduler
             }
             co.waitingOn = current;
             return;
+        }
+    }
+
+    /// <summary>Ends a routine and goes on at once with the routines that were waiting for it, as a nested call would.</summary>
+    private void Finish(Coroutine co)
+    {
+        co.Stop();
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var waiter = _running[i];
+            if (!waiter.isDone && waiter.waitingOn == co && waiter.owner.isActiveAndEnabled) Advance(waiter);
         }
     }
 }
