@@ -20,6 +20,7 @@ public static class CavoraCli
           cavora verify [--jobs J] [--content DIR] [LEVEL...]
           cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--continue]
                        [--max-ms N] [--save]
+          cavora stats [--content DIR] [LEVEL...]
         """;
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
@@ -34,6 +35,7 @@ public static class CavoraCli
                 "map" => MapCommand.Run(rest, output),
                 "verify" => VerifyCommand.Run(rest, output),
                 "solve" => SolveCommand.Run(rest, output),
+                "stats" => StatsCommand.Run(rest, output),
                 "testrun" => TestRunCommand.Run(rest, output),
                 "help" or "--help" or "-h" => WriteUsage(output),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),

@@ -1,0 +1,33 @@
+#!/usr/bin/env python3
+"""Writes a large cave of rooms as a grid (top row first): grass everywhere, a ring of wall round each room,
+one doorway per room, a rock over each doorway and the room's diamonds on its floor. The layout is given by
+the arguments, so the same call always writes the same cave.
+usage: rooms.py WIDTH HEIGHT ROOM_W ROOM_H DIAMONDS_PER_ROOM [SKIP_EVERY]"""
+import sys
+
+w, h, rw, rh, per = (int(a) for a in sys.argv[1:6])
+skip = int(sys.argv[6]) if len(sys.argv) > 6 else 0
+g = [['2'] * w for _ in range(h)]
+n = 0
+for top in range(2, h - rh, rh + 3):
+    for left in range(2, w - rw - 1, rw + 3):
+        n += 1
+        if skip and n % skip == 0:
+            continue
+        for y in range(top, top + rh):
+            for x in range(left, left + rw):
+                edge = y in (top, top + rh - 1) or x in (left, left + rw - 1)
+                g[y][x] = 'A' if edge else '0'
+        door = left + rw // 2 if n % 2 else left + 1
+        g[top][door] = '0'
+        g[top - 1][door] = '4' if n % 3 else '2'
+        floor = top + rh - 2
+        placed = 0
+        for x in range(left + 1, left + rw - 1):
+            if placed < per and x != door:
+                g[floor][x] = '3'
+                placed += 1
+g[h - 2][1] = '5'
+g[1][w - 2] = '6'
+for row in g:
+    print(''.join(row))
