@@ -21,6 +21,7 @@ public static class CavoraCli
           cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--continue]
                        [--max-ms N] [--save]
           cavora stats [--content DIR] [LEVEL...]
+          cavora lint [--content DIR] [LEVEL...]
         """;
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
@@ -36,6 +37,7 @@ public static class CavoraCli
                 "verify" => VerifyCommand.Run(rest, output),
                 "solve" => SolveCommand.Run(rest, output),
                 "stats" => StatsCommand.Run(rest, output),
+                "lint" => LintCommand.Run(rest, output),
                 "testrun" => TestRunCommand.Run(rest, output),
                 "help" or "--help" or "-h" => WriteUsage(output),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),

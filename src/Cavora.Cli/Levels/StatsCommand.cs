@@ -83,13 +83,13 @@ public static class StatsCommand
             _levels++;
             _offered += offered;
             _steps += steps;
-            _gameTime += check.GameTime;
+            _gameTime += check.Passed ? check.GameTime : 0;
             _collected += check.Passed ? check.Diamonds : 0;
         }
 
         public string Row(int page)
         {
-            var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"page {page} ({_levels,2})"));
+            var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"page {page} {_levels,3}lv "));
             foreach (var count in _counts) text.Append(CultureInfo.InvariantCulture, $"{count,6}");
             text.Append(CultureInfo.InvariantCulture, $"  {_offered,8}  {_steps,5}  {_gameTime / 1000.0,6:0.0}  {_collected,9}");
             return text.ToString();
