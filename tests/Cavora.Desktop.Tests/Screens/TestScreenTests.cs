@@ -172,6 +172,16 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void F11_fills_the_display_and_gives_the_window_back_its_size()
+    {
+        var lines = _window.Played.Log.Split('\n');
+        var full = Array.FindIndex(lines, l => l.StartsWith("Screen 1920x1080"));
+        var back = Array.FindLastIndex(lines, l => l.StartsWith("Screen 960x540"));
+
+        Assert.True(full >= 0 && back > full, _window.Played.Report);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_the_game_and_lets_go_of_a_held_key_and_mouse_button_at_once()
     {
         var lines = _window.Played.Log.Split('\n');

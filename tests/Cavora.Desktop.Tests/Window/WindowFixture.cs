@@ -39,7 +39,7 @@ public sealed class WindowFixture : IDisposable
 
     /// <summary>
     /// The test screen played with through the display: a key pressed, its button clicked while the sound device
-    /// writes into a file, the wheel turned over its list and a picture taken with F12, the window made smaller,
+    /// writes into a file, the wheel turned over its list and a picture taken with F12, the window made smaller, full screen on and off,
     /// the focus taken away while an arrow and the mouse button are held, then Escape to quit. Each step waits for the log line that
     /// proves it arrived.
     /// </summary>
@@ -81,6 +81,10 @@ public sealed class WindowFixture : IDisposable
             xdo.Run("windowsize", "--sync", window, "960", "540");
             Step(game, "Screen 960x540");
             resized = TakePicture(game, xdo, 2);
+            xdo.Run("key", "F11");
+            Step(game, "Screen 1920x1080");
+            xdo.Run("key", "F11");
+            Step(game, "Screen 960x540", 2);
             xdo.Run("mousemove", "--window", window, "640", "160", "mousedown", "1");
             xdo.Run("keydown", "Left");
             Step(game, "Key down: 276");
