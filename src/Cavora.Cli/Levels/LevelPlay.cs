@@ -21,10 +21,10 @@ public static class LevelPlay
     public const double HELD_FRAME_MS = SimOptions.DefaultFrameMs;
 
     public static LevelRun Fast(int level, string map, string replay, int forMs = SimOptions.DefaultForMs) =>
-        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = FAST_FRAME_MS, Speed = FAST_SPEED });
+        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = FAST_FRAME_MS, Speed = FAST_SPEED, KeepLoadedResources = true });
 
     public static LevelRun Held(int level, string map, string replay, int forMs) =>
-        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = HELD_FRAME_MS, Speed = 1 });
+        Run(new SimOptions { Level = level, Map = map, Replay = replay, ForMs = forMs, FrameMs = HELD_FRAME_MS, Speed = 1, KeepLoadedResources = true });
 
     private static LevelRun Run(SimOptions options)
     {

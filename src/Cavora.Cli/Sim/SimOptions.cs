@@ -24,4 +24,7 @@ public sealed record SimOptions
     public double Speed { get; init; } = 1;
 
     public string? DataDir { get; init; }
+
+    /// <summary>Keep the content read by an earlier run of this process instead of reading it again.</summary>
+    public bool KeepLoadedResources { get; init; }
 }

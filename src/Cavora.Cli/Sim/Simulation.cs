@@ -25,7 +25,7 @@ public sealed class Simulation
 
     public static SimResult Run(SimOptions options)
     {
-        EngineLoop.Reset();
+        EngineLoop.Reset(options.KeepLoadedResources);
         var log = new MemoryLogSink();
         Debug.AddSink(log);
         var store = OpenStore(options.DataDir);
@@ -48,7 +48,7 @@ public sealed class Simulation
             MapLoader.mapStringOverride = null;
             Util.CURRENT_MAP = -1;
             Util.CURRENT_WORLD = 0;
-            EngineLoop.Reset();
+            EngineLoop.Reset(options.KeepLoadedResources);
             store?.Dispose();
         }
     }

@@ -34,7 +34,13 @@ public static class EngineLoop
     public static IReadOnlyList<GameObject> Objects => World.AllObjects;
 
     /// <summary>Back to a fresh process: no objects, no screens, no templates, clocks at zero, no input, seed 0, default screen and app, preferences in memory.</summary>
-    public static void Reset()
+    public static void Reset() => Reset(keepLoadedResources: false);
+
+    /// <summary>
+    /// As <see cref="Reset()"/>; with <paramref name="keepLoadedResources"/> the packaged content already read stays
+    /// cached (from the same content folder), for tools that play many levels in one process.
+    /// </summary>
+    public static void Reset(bool keepLoadedResources)
     {
         World.Reset();
         SceneManager.Reset();
@@ -45,7 +51,7 @@ public static class EngineLoop
         Screen.Reset();
         Application.Reset();
         PlayerPrefs.Reset();
-        Resources.Reset();
+        if (!keepLoadedResources) Resources.Reset();
         AudioOutput.Reset();
         LayerMask.Reset();
         Render = null;
