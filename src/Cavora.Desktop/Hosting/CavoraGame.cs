@@ -53,6 +53,7 @@ public sealed class CavoraGame : Game
     {
         base.Initialize();
         _shortcuts = new HostShortcuts(Window, _windowModes, _screenshots);
+        SdlHints.KeepTouchesApartFromTheMouse();
         _input = new DesktopInput(Window, new MonoGameGamepads());
         Activated += (_, _) => EngineLoop.SetApplicationPaused(false);
         Deactivated += (_, _) =>

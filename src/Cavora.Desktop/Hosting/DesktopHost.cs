@@ -36,8 +36,6 @@ public static class DesktopHost
         using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"));
         Debug.AddSink(logFile);
 
-        // Real touches come as touches; SDL must not also turn them into mouse clicks.
-        Environment.SetEnvironmentVariable("SDL_TOUCH_MOUSE_EVENTS", "0");
         ScreenRegistry.RegisterAll();
         if (options.FirstScreen is { } screen && !SceneManager.Has(screen))
         {
