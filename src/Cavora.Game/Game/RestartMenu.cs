@@ -23,11 +23,6 @@ public sealed class RestartMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter))
-        {
-            restartButton();
-            return;
-        }
         if (!transition) return;
         time += Time.deltaTime / APPEAR_TIME;
         if (time > 1)
@@ -36,6 +31,17 @@ public sealed class RestartMenu : Behaviour
             transition = false;
         }
         showFaded();
+    }
+
+    /// <summary>
+    /// Return restarts, once every key of the frame has done its work: Return is also a pause key by default, and
+    /// the level must not come back paused.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!Input.GetKeyDown(KeyCode.Return) && !Input.GetKeyDown(KeyCode.KeypadEnter)) return;
+        if (GameButtonsController.instance is { pauseButtonBig.activeSelf: true } buttons) buttons.pauseButton();
+        restartButton();
     }
 
     public void restartButton()

@@ -42,6 +42,7 @@ public sealed class RestartMenuTests : IDisposable
     [InlineData(true)]
     public void Its_button_or_Return_closes_the_dialog_and_plays_the_level_again(bool byKey)
     {
+        Dat.loadControlDefaultKeys();
         var c = _cave = new Cave(MapString.fromRows(["50"]), 2);
         c.run(100);
         Player.instance!.normalDead();
@@ -51,6 +52,7 @@ public sealed class RestartMenuTests : IDisposable
         if (byKey) InputEvents.KeyDown(KeyCode.Return);
         else menu.restartButton();
         c.host.RunFrames(3);
+        Assert.False(GameButtonsController.instance!.pauseButtonBig!.activeSelf, "Return, a pause key too, left the level paused");
         Assert.False(menu.IsAlive);
         Assert.NotNull(Player.instance);
         Assert.Equal(0, Cave.clock.GameTime);
