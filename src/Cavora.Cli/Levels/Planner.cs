@@ -5,7 +5,7 @@ namespace Cavora.Cli.Levels;
 
 /// <summary>
 /// A greedy search over the real simulation: from the cave as it stands after the route so far, the shortest
-/// safe-looking walks to the nearest pick-ups are tried in turn (each played in the game from the start, as keys held in the game), the
+/// safe-looking walks to the nearest pick-ups are tried in turn (each recorded as keys held in the game and played back from the start), the
 /// first that collects something without dying is kept, and when nothing more can be had the route walks to
 /// the door. The simulation, not the walk finder, decides what is safe.
 /// </summary>
@@ -16,6 +16,8 @@ public static class Planner
 
     /// <summary>Pick-ups tried per round, nearest first.</summary>
     public const int TRIES = 8;
+
+    private static readonly int[] PAUSES = [0, 1000, 2500];
 
     private static readonly (int Dx, int Dy, char Step)[] Steps = [(-1, 0, 'L'), (0, 1, 'U'), (1, 0, 'R'), (0, -1, 'D')];
 
@@ -30,7 +32,7 @@ public static class Planner
             var cave = new Cave(state.Tiles, state.Elements);
             var walks = Walks(cave, doorToo: false);
             var found = false;
-            foreach (var walk in Targets(cave, walks).Take(TRIES))
+            foreach (var walk in Targets(cave, walks).Take(TRIES).SelectMany(Waiting))
             {
                 var next = Look(level, map, route + walk);
                 if (next.Outcome == SimResult.Dead || !DoorInReach(next)) continue;
@@ -40,10 +42,18 @@ public static class Planner
             }
             if (!found) break;
         }
-        if (WalkToDoor(state) is { } toDoor) route += toDoor;
-        else log.WriteLine("solve: no walk to the door found from where the search ended");
-        return route;
+        if (WalkToDoor(state) is not { } toDoor)
+        {
+            log.WriteLine("solve: no walk to the door found from where the search ended");
+            return route;
+        }
+        foreach (var walk in Waiting(toDoor))
+            if (RouteRecorder.Record(level, map, route + walk).Check.Completed) return route + walk;
+        return route + toDoor;
     }
+
+    /// <summary>A walk at once, then after pauses that let what roams the cave go by.</summary>
+    private static IEnumerable<string> Waiting(string walk) => PAUSES.Select(p => p == 0 ? walk : $" {p} {walk}");
 
     private static bool DoorInReach(SimResult state) => state.Outcome == SimResult.Completed || WalkToDoor(state) is not null;
 
@@ -53,12 +63,9 @@ public static class Planner
         return FindTile(cave, '6') is { } door && Walks(cave, doorToo: true).TryGetValue(door, out var walk) ? walk : null;
     }
 
-    private static SimResult Look(int level, string map, string route)
-    {
-        var replay = Route.ToEagerReplay(route);
-        var forMs = Route.LastOrderTime(replay) + Route.STEP_MS * (Route.Steps(replay) + 1) + SETTLE_MS;
-        return LevelPlay.Held(level, map, replay, forMs).Result;
-    }
+    /// <summary>The cave after a route, as its recorded replay string plays it back: what a stored solution would do.</summary>
+    private static SimResult Look(int level, string map, string route) =>
+        RouteRecorder.Record(level, map, route, Route.STEP_MS + SETTLE_MS).Check.Result;
 
     private static IEnumerable<string> Targets(Cave cave, Dictionary<(int, int), string> walks) =>
         walks.Where(w => cave.Element(w.Key.Item1, w.Key.Item2) is '3' or 'G' or '9' or 'C')
