@@ -15,5 +15,6 @@ public static class ScreenRegistry
         MenuScreen.Register();
         GameScreen.Register();
         SceneManager.Register(GameScreen.Name, PlayLogger.BuildGameScreen);
+        EditorScreen.Register();
     }
 }

@@ -1,0 +1,37 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>Slides the saved-maps panel out to the left and back in half a second, by its tab.</summary>
+public sealed class SavePanelAppear : Behaviour
+{
+    public float VELOCITY;
+    public bool isHide;
+    public float hidePosX = -282;
+    public Image? showHideArrow;
+    public Sprite? hideSprite;
+    public Sprite? showSprite;
+
+    private bool _animating;
+
+    private RectTransform rect => RectTransform.Of(gameObject);
+
+    public void clickShowHide()
+    {
+        isHide = !isHide;
+        _animating = true;
+        if (showHideArrow is not null) showHideArrow.sprite = isHide ? showSprite : hideSprite;
+    }
+
+    protected override void Update()
+    {
+        if (!_animating) return;
+        VELOCITY = MathF.Abs(hidePosX) * 2;
+        var target = isHide ? hidePosX : 0;
+        var p = rect.anchoredPosition;
+        var step = VELOCITY * Time.deltaTime;
+        var x = MathF.Abs(target - p.x) <= step ? target : p.x + MathF.Sign(target - p.x) * step;
+        rect.anchoredPosition = new Vector2(x, p.y);
+        if (x == target) _animating = false;
+    }
+}

@@ -1,0 +1,58 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>The editor's help "Prefabs/Editor/EditorHelp": what the two palettes do, a close button and "do not show again".</summary>
+public static class EditorHelpTemplate
+{
+    private static readonly string[] ENGLISH =
+    [
+        "Paint: pick a piece below and drag over the cave.",
+        "The arrows in the other row grow or shrink each side.",
+        "Drag to look around, pinch or turn the wheel to zoom.",
+        "Tap a teleport there to change its number.",
+        "Tab switches rows, Ctrl+Z undoes, F5 plays.",
+    ];
+
+    private static readonly string[] SPANISH =
+    [
+        "Pintar: elige una pieza abajo y arrastra sobre la cueva.",
+        "Las flechas de la otra fila agrandan o encogen cada lado.",
+        "Arrastra para mirar, pellizca o gira la rueda para el zoom.",
+        "Toca un teletransporte allí para cambiar su número.",
+        "Tab cambia de fila, Ctrl+Z deshace, F5 juega.",
+    ];
+
+    public static GameObject build(Transform? parent)
+    {
+        var spanish = Application.systemLanguage is SystemLanguage.Spanish or SystemLanguage.Basque or SystemLanguage.Catalan;
+        var canvas = ScreenWidgets.canvas("EditorHelp", 200, parent);
+        var dim = ScreenWidgets.fill<Image>(canvas, "Background");
+        dim.color = new Color(0, 0, 0, 0.6f);
+        var centre = new Vector2(0.5f, 0.5f);
+        var frame = ScreenWidgets.place<Image>(canvas, "Frame", 0, 0, 760, 420, centre);
+        EditorPanelDesign.sliced(frame, "frame", 12);
+        var help = frame.gameObject.AddComponent<EditorHelp>();
+        help.backgroundButton = dim.gameObject.AddComponent<Button>();
+        var lines = spanish ? SPANISH : ENGLISH;
+        for (var i = 0; i < lines.Length; i++)
+            ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "Line " + i, 30, 30 + i * 50, 700, 44, Vector2.zero),
+                lines[i], 24, TextAnchor.MiddleLeft, Color.white);
+
+        help.toggle = ScreenWidgets.place<Toggle>(frame, "Toggle", 30, 320, 40, 40, Vector2.zero);
+        var box = help.toggle.gameObject.AddComponent<Image>();
+        box.color = new Color(0.9f, 0.85f, 0.75f);
+        help.toggle.targetGraphic = box;
+        var tick = ScreenWidgets.fill<Image>(help.toggle, "Tick");
+        tick.sprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/check");
+        tick.raycastTarget = false;
+        help.toggle.graphic = tick;
+        help.toggle.isOn = false;
+        var label = ScreenWidgets.place<Text>(frame, "DontShowAgain", 80, 320, 380, 40, Vector2.zero);
+        ScreenWidgets.label(label, spanish ? "No volver a mostrar" : "Do not show again", 24, TextAnchor.MiddleLeft, Color.white);
+        label.raycastTarget = true;
+        help.dontShowAgainButton = label.gameObject.AddComponent<Button>();
+        help.closeButton = ScreenWidgets.iconButton(frame, "Close", "close", -16, 16, new Vector2(1, 0));
+        return canvas.gameObject;
+    }
+}
