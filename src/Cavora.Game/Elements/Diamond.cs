@@ -9,6 +9,7 @@ public class Diamond : CanMoveElement
     {
         spriteRenderer.sprite = Dat.getGemSprite(Util.CURRENT_WORLD);
         inicializeLoose(EElementGroup.normalDrop | EElementGroup.playerCatchIt);
+        AddComponent<DiamondSparkle>();
     }
 
     public override void finishMoveCallback() => finishDropStep(Sounds.ESound.diamondDrop, 0.6f);
