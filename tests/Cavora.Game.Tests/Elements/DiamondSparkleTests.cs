@@ -16,13 +16,14 @@ public sealed class DiamondSparkleTests : IDisposable
         for (var frame = 0; frame < (int)(DiamondSparkle.PERIOD / Cave.FRAME_SECONDS); frame++)
         {
             _cave.host.RunFrame();
-            var name = left.sprite?.name ?? "";
+            // Frames by their number alone: gemW_F, whatever the world W of the level.
+            var name = left.sprite?.name[^1..] ?? "";
             if (seenLeft.LastOrDefault() != name) seenLeft.Add(name);
-            if (name != "gem0_0" && name == right.sprite?.name) together++;
+            if (name != "0" && name == right.sprite?.name[^1..]) together++;
         }
-        Assert.Contains("gem0_3", seenLeft);
-        var star = seenLeft.IndexOf("gem0_1");
-        Assert.Equal(["gem0_1", "gem0_2", "gem0_3", "gem0_0"], seenLeft.Skip(star).Take(4));
+        var star = seenLeft.IndexOf("1");
+        Assert.True(star >= 0, string.Join(" ", seenLeft));
+        Assert.Equal(["1", "2", "3", "0"], seenLeft.Skip(star).Take(4));
         Assert.Equal(0, together);
     }
 }
