@@ -3,8 +3,8 @@ using System.Globalization;
 using BenchmarkDotNet.Running;
 using Cavora.Bench;
 
-// "speed" times settlings of the cave against real time; "alloc" counts the clock's allocations; anything else
-// goes to BenchmarkDotNet.
+// "speed" times settlings of the cave against real time; "alloc" counts the clock's allocations; "frame" times an
+// empty frame of the headless host; anything else goes to BenchmarkDotNet.
 if (args is ["speed"])
 {
     const int Rounds = 7;
@@ -32,6 +32,28 @@ if (args is ["alloc"])
     for (var i = 0; i < Runs; i++) scheduler.PerFrameRun();
     var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the clock's per-frame run allocated {bytes} bytes in {Runs} runs"));
+    return 0;
+}
+if (args is ["frame"])
+{
+    const int Frames = 1_000_000;
+    const int Rounds = 7;
+    var frame = new HeadlessFrameBenchmarks();
+    frame.Setup();
+    for (var i = 0; i < Frames; i++) frame.EmptyFrame(); // warm up
+    var micros = new List<double>();
+    for (var round = 0; round < Rounds; round++)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < Frames; i++) frame.EmptyFrame();
+        micros.Add(watch.Elapsed.TotalMicroseconds / Frames);
+    }
+    micros.Sort();
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < Frames; i++) frame.EmptyFrame();
+    var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"an empty frame of the headless host takes {micros[0]:0.000} us at best, {micros[Rounds / 2]:0.000} us median; {bytes} bytes allocated in {Frames} frames"));
     return 0;
 }
 BenchmarkSwitcher.FromAssembly(typeof(SettlingCave).Assembly).Run(args);
