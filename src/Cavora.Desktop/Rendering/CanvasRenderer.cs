@@ -46,12 +46,12 @@ public sealed class CanvasRenderer
         if (colour.A == 0 || destination.Width <= 0 || destination.Height <= 0) return;
         if (image.sprite is not { } sprite)
         {
-            batch.Draw(_textures.White, destination, colour);
+            batch.Draw(_textures.White.Page, destination, _textures.White.OnPage(new Rectangle(0, 0, 1, 1)), colour);
             return;
         }
-        if (_textures.Get(sprite.texture) is not { } texture) return;
-        if (image.type == ImageType.Sliced) DrawSliced(batch, texture, WindowRects.Texels(sprite.rect), image, destination, colour);
-        else batch.Draw(texture, destination, WindowRects.Texels(image.GetSpriteRegion()), colour);
+        if (_textures.Get(sprite.texture) is not { } picture) return;
+        if (image.type == ImageType.Sliced) DrawSliced(batch, picture.Page, picture.OnPage(WindowRects.Texels(sprite.rect)), image, destination, colour);
+        else batch.Draw(picture.Page, destination, picture.OnPage(WindowRects.Texels(image.GetSpriteRegion())), colour);
     }
 
     /// <summary>Corners at their size (in reference units), edges stretched one way, the middle both ways.</summary>

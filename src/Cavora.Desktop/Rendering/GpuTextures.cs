@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using EngineTexture = Cavora.Engine.Texture;
 
@@ -5,37 +6,63 @@ namespace Cavora.Desktop.Rendering;
 
 /// <summary>
 /// Engine textures on the GPU: uploaded the first time they are drawn (alpha multiplied in, as the batch blends)
-/// and kept on the texture itself. A picture whose pixels cannot be read is remembered as missing, not retried.
+/// onto shared atlas pages, so a whole cave of different pictures goes out in one draw call instead of one per
+/// change of picture. Each keeps a gutter of its own edge texels against its neighbours; one too big for a page
+/// gets a texture of its own. A picture whose pixels cannot be read is remembered as missing, not retried.
 /// </summary>
 public sealed class GpuTextures
 {
+    public const int PageSize = 2048;
+    public const int Gutter = 2;
+
     private static readonly object Missing = new();
     private readonly GraphicsDevice _device;
+    private Texture2D? _page;
+    private AtlasShelves? _shelves;
 
     public GpuTextures(GraphicsDevice device)
     {
         _device = device;
-        White = new Texture2D(device, 1, 1);
-        White.SetData([Microsoft.Xna.Framework.Color.White]);
+        White = Upload([255, 255, 255, 255], 1, 1);
     }
 
-    /// <summary>One white pixel, for plain coloured rectangles.</summary>
-    public Texture2D White { get; }
+    /// <summary>One white texel at (0, 0), for plain coloured rectangles.</summary>
+    public GpuPicture White { get; }
 
-    public Texture2D? Get(EngineTexture texture)
+    public GpuPicture? Get(EngineTexture texture)
     {
-        if (texture.hostData is Texture2D uploaded) return uploaded;
+        if (texture.hostData is GpuPicture uploaded) return uploaded;
         if (texture.hostData == Missing) return null;
         var pixels = texture.GetPixels();
-        if (pixels is null || pixels.Length < texture.width * texture.height * 4)
+        if (pixels is null || texture.width <= 0 || texture.height <= 0 || pixels.Length < texture.width * texture.height * 4)
         {
             texture.hostData = Missing;
             return null;
         }
-        var gpu = new Texture2D(_device, texture.width, texture.height);
-        gpu.SetData(Premultiply(pixels));
-        texture.hostData = gpu;
-        return gpu;
+        var picture = Upload(Premultiply(pixels), texture.width, texture.height);
+        texture.hostData = picture;
+        return picture;
+    }
+
+    private GpuPicture Upload(byte[] rgba, int width, int height)
+    {
+        var paddedWidth = width + 2 * Gutter;
+        var paddedHeight = height + 2 * Gutter;
+        if (paddedWidth > PageSize || paddedHeight > PageSize)
+        {
+            var own = new Texture2D(_device, width, height);
+            own.SetData(rgba, 0, width * height * 4);
+            return new GpuPicture(own, Point.Zero);
+        }
+        if (_page is null || _shelves is null || !_shelves.TryPlace(paddedWidth, paddedHeight, out var x, out var y))
+        {
+            _page = new Texture2D(_device, PageSize, PageSize);
+            _shelves = new AtlasShelves(PageSize);
+            _shelves.TryPlace(paddedWidth, paddedHeight, out x, out y);
+        }
+        var padded = PaddedPixels.Extrude(rgba, width, height, Gutter);
+        _page.SetData(0, new Rectangle(x, y, paddedWidth, paddedHeight), padded, 0, padded.Length);
+        return new GpuPicture(_page, new Point(x + Gutter, y + Gutter));
     }
 
     private static byte[] Premultiply(byte[] rgba)

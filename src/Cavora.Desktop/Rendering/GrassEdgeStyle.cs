@@ -41,8 +41,8 @@ public sealed class GrassEdgeStyle : IDrawStyle
     /// </summary>
     private bool Submit(SpriteBatch batch, SpriteDraw draw, Sprite? sprite, (int side, int frame) eaten = default)
     {
-        if (sprite is null || _textures.Get(sprite.texture) is not { } texture) return false;
-        var source = new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height);
+        if (sprite is null || _textures.Get(sprite.texture) is not { } picture) return false;
+        var source = picture.OnPage(new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height));
         if (eaten.frame > 0)
         {
             // The origin moves with a cut from the left or the top, so what is left stays where it was.
@@ -68,7 +68,7 @@ public sealed class GrassEdgeStyle : IDrawStyle
                     break;
             }
         }
-        draw.texture = texture;
+        draw.texture = picture.Page;
         draw.source = source;
         draw.Submit(batch);
         return true;

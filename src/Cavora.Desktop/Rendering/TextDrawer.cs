@@ -11,7 +11,7 @@ public sealed class TextDrawer
     private readonly GpuTextures _textures;
     private GlyphQuad[] _quads = new GlyphQuad[256];
     private PixelFont? _font;
-    private Texture2D? _atlas;
+    private GpuPicture? _atlas;
     private bool _loaded;
 
     public TextDrawer(GpuTextures textures) => _textures = textures;
@@ -35,7 +35,7 @@ public sealed class TextDrawer
     /// <summary>Draws <paramref name="text"/> with its box's top-left at (<paramref name="left"/>, <paramref name="top"/>) in window pixels.</summary>
     public void Draw(SpriteBatch batch, string text, int left, int top, int scale, int wrapWidth, TextAlignment alignment, XnaColor colour)
     {
-        if (Font is not { } font || text.Length == 0) return;
+        if (Font is not { } font || _atlas is not { } atlas || text.Length == 0) return;
         var count = font.Layout(text, _quads, scale, wrapWidth, alignment);
         if (count > _quads.Length)
         {
@@ -45,9 +45,9 @@ public sealed class TextDrawer
         for (var i = 0; i < count; i++)
         {
             var q = _quads[i];
-            var source = new Rectangle((int)q.source.x, (int)q.source.y, (int)q.source.width, (int)q.source.height);
+            var source = atlas.OnPage(new Rectangle((int)q.source.x, (int)q.source.y, (int)q.source.width, (int)q.source.height));
             var at = new Rectangle(left + (int)q.destination.x, top + (int)q.destination.y, (int)q.destination.width, (int)q.destination.height);
-            batch.Draw(_atlas, at, source, colour);
+            batch.Draw(atlas.Page, at, source, colour);
         }
     }
 }

@@ -44,8 +44,9 @@ public sealed class WorldRenderer
 
     private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
     {
-        if (renderer.sprite is not { } sprite || _textures.Get(sprite.texture) is not { } texture) return;
-        var source = new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height);
+        if (renderer.sprite is not { } sprite || _textures.Get(sprite.texture) is not { } picture) return;
+        var texture = picture.Page;
+        var source = picture.OnPage(new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height));
         var transform = renderer.transform;
         var scale = transform.lossyScale;
         var effects = SpriteEffects.None;
