@@ -24,6 +24,10 @@ public static class GameHudDesign
         // Put together switched off, so each part wakes up with its widgets in place.
         canvas.gameObject.SetActive(false);
 
+        // A dark plate keeps the count readable over bright grass and over the cave's own gems.
+        var plate = ScreenWidgets.place<Image>(canvas, "CounterPlate", 12, 14, COUNTER_TEXT_WIDTH + 80, 68, TOP_LEFT);
+        plate.color = new Color(0, 0, 0, 0.45f);
+        plate.raycastTarget = false;
         // Read as "7 x" the gem: the count ends where the gem begins.
         var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", 24 + COUNTER_TEXT_WIDTH, 20, 56, 56, TOP_LEFT);
         var counter = counterImage.gameObject.AddComponent<Counter>();

@@ -63,4 +63,21 @@ public sealed class GamePadsDesignTests : IDisposable
         Assert.Equal(EDirection.right, controls._direction);
         Assert.True(controls.rightPad.visible);
     }
+
+    [Fact]
+    public void A_pad_hidden_under_a_held_finger_lets_go_of_its_arrow()
+    {
+        var c = cave(0);
+        var controls = Controls.instance!;
+        var right = arrow(controls.rightPad, "right");
+        InputEvents.PointerDown(2, centre(right));
+        c.cave.host.RunFrame();
+        Assert.Equal(1, controls.buttonsDown);
+
+        controls.hideControls();
+        c.cave.host.RunFrame();
+        Assert.Equal(0, controls.buttonsDown);
+        Assert.True(controls.idle);
+        Assert.Equal("right", ((Image)right.targetGraphic!).sprite?.name);
+    }
 }
