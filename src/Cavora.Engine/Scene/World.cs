@@ -250,8 +250,9 @@ internal static class World
     {
         var all = new List<GameObject>();
         Collect(go, all);
+        // Hooks may remove or add components of the departing objects, so each pass walks a copy.
         foreach (var g in all)
-            foreach (var c in g.components)
+            foreach (var c in g.components.ToArray())
                 if (c is Behaviour b && b.IsAlive) Disable(b);
         foreach (var g in all)
             foreach (var c in g.components.ToArray())

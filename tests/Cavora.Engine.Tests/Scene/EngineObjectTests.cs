@@ -133,4 +133,24 @@ public sealed class EngineObjectTests : SceneTest
         host.RunFrame();
         Assert.Equal("child.Awake child.OnEnable child.OnDisable child.OnDestroy", Heard());
     }
+
+    [Fact]
+    public void A_component_that_removes_a_sibling_as_its_object_goes_does_not_break_the_frame()
+    {
+        var go = new GameObject("a");
+        go.AddComponent<RemovesSiblingOnDisable>();
+        go.AddComponent<Recorder>();
+        var after = Make("after");
+        host.RunFrame();
+        Heard();
+
+        EngineObject.Destroy(go);
+        host.RunFrame();
+
+        Assert.False(go);
+        Assert.Equal("a.Update after.Update a.LateUpdate after.LateUpdate a.OnDisable a.OnDestroy", Heard());
+        host.RunFrame();
+        Assert.Equal("after.Update after.LateUpdate", Heard());
+        Assert.True(after);
+    }
 }
