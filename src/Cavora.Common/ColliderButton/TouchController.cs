@@ -73,9 +73,10 @@ public sealed class TouchController : Behaviour
         lastFrameTouches = [];
     }
 
+    /// <summary>The fingers down in this frame: one that lifted shows as ended for a frame and counts no more.</summary>
     private static Touch[] frameTouches()
     {
-        var touches = Input.touches;
+        var touches = Array.FindAll(Input.touches, t => t.phase is not (TouchPhase.Ended or TouchPhase.Canceled));
         if (touches.Length == 0 && Input.GetMouseButton(0)) return [DefaultMouseTouch];
         return touches;
     }
