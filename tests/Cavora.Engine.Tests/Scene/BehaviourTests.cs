@@ -51,9 +51,9 @@ public sealed class BehaviourTests : SceneTest
         { "deactivate the object", "a.OnDisable" },
         { "deactivate the parent", "a.OnDisable" },
         { "put under an inactive parent", "a.OnDisable" },
-        { "destroy the component", "a.OnDisable a.OnDestroy" },
-        { "destroy the object", "a.OnDisable a.OnDestroy" },
-        { "destroy the parent", "a.OnDisable a.OnDestroy" },
+        { "destroy the component", "a.Update a.LateUpdate a.OnDisable a.OnDestroy" },
+        { "destroy the object", "a.Update a.LateUpdate a.OnDisable a.OnDestroy" },
+        { "destroy the parent", "a.Update a.LateUpdate a.OnDisable a.OnDestroy" },
         { "destroy the object at once", "a.OnDisable a.OnDestroy" },
     };
 
@@ -82,8 +82,7 @@ public sealed class BehaviourTests : SceneTest
         host.RunFrames(2);
 
         // A deferred removal lets the component finish the frame it was removed in.
-        var heard = Heard().Replace("a.Update a.LateUpdate ", "");
-        Assert.Equal(expected, heard);
+        Assert.Equal(expected, Heard());
     }
 
     [Fact]

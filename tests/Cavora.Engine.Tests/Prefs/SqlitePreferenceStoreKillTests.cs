@@ -5,7 +5,7 @@ using System.Reflection;
 namespace Cavora.Engine.Tests;
 
 /// <summary>Preferences written by a game that is then killed outright (SIGKILL, no chance to close the store).</summary>
-public sealed class KilledProcessTests : EngineTest
+public sealed class SqlitePreferenceStoreKillTests : EngineTest
 {
     private readonly TempFolder _folder = new();
 
@@ -16,7 +16,7 @@ public sealed class KilledProcessTests : EngineTest
     }
 
     private static string ProbePath =>
-        typeof(KilledProcessTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(static a => a.Key == "PrefsProbe").Value!;
+        typeof(SqlitePreferenceStoreKillTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(static a => a.Key == "PrefsProbe").Value!;
 
     /// <summary>The dotnet host this test runs on, to start the probe with the same runtime.</summary>
     private static string DotnetHost()
