@@ -164,7 +164,12 @@ public sealed class Controls : Behaviour
         if (Dat.controlType != 0) return;
         if (!isOnlyOneControl)
         {
-            lastWasLeftControls = leftControls;
+            if (lastWasLeftControls != leftControls)
+            {
+                lastWasLeftControls = leftControls;
+                // The camera keeps the cave clear of the pad in use.
+                Player.instance?.GetComponent<PlayerCamera>()?.updateCameraLimits();
+            }
             var (touched, other) = leftControls ? (leftPad, rightPad) : (rightPad, leftPad);
             other.hide();
             touched.setNormalColor();

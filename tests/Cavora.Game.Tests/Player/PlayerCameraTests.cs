@@ -117,4 +117,16 @@ public sealed class PlayerCameraTests : IDisposable
         Assert.True(c.position.x < dragged);
         Assert.Equal(playerX + CameraCave.follower.MAX_DIFF_X, c.position.x, 2);
     }
+
+    [Fact]
+    public void Touching_the_left_pad_moves_the_room_for_the_pads_to_the_left()
+    {
+        cave(40, 20, 1, 1);
+        var follower = CameraCave.follower;
+        var (minX, maxX) = (follower.cameraMinX, follower.cameraMaxX);
+
+        Controls.instance!.buttonLeftDown(true);
+        Assert.True(follower.cameraMinX < minX, "room beside the left pad");
+        Assert.True(follower.cameraMaxX < maxX, "no more room beside the right one");
+    }
 }
