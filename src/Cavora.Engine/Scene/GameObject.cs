@@ -143,7 +143,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    /// <summary>Finds an active root object by name, as a screen's code looks up its parts.</summary>
+    /// <summary>Finds a live, active object by name (the first one made, at any depth), as a screen's code looks up its parts.</summary>
     public static GameObject? Find(string name) => World.FindRoot(name);
 
     internal void RemoveComponent(Component c) => components.Remove(c);
