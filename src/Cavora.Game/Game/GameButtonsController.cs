@@ -17,7 +17,7 @@ public sealed class GameButtonsController : Behaviour
     public const int FIRST_ACTION_SLOT = 12;
     public const int SLOTS_PER_ACTION = 3;
 
-    public const string SETTINGS_MENU = "Prefabs/Menu/SettingsMenu";
+    public const string SETTINGS_MENU = SettingsMenu.PATH;
 
     public static GameButtonsController? instance;
 
@@ -46,7 +46,8 @@ public sealed class GameButtonsController : Behaviour
 
     protected override void Update()
     {
-        if (!Input.anyKeyDown) return;
+        // The settings dialog takes the keys while it is open.
+        if (!Input.anyKeyDown || SettingsMenu.exists) return;
         foreach (var binding in dicActionKeycodes.ToArray())
             if (Input.GetKeyDown((KeyCode)binding.Key)) binding.Value();
     }
@@ -125,7 +126,7 @@ public sealed class GameButtonsController : Behaviour
         if (controls is not null) controls._lastButtonTouchTime = float.NegativeInfinity;
     }
 
-    public void settingsButton() => Instantiate(SETTINGS_MENU);
+    public void settingsButton() => SettingsMenu.loadMenu();
 
     /// <summary>A button with nothing left is hidden; one left shows no number, more show how many.</summary>
     private static void showCount(Button? button, Text? text, int count)

@@ -1,5 +1,4 @@
 using Cavora.Engine;
-using vantrel.Buttons;
 
 namespace Cavora;
 
@@ -12,18 +11,12 @@ public sealed class ExitMenu : Behaviour
     protected override void Awake()
     {
         if (GetComponent<Canvas>() is { } canvas) canvas.worldCamera = Camera.main;
-        switchMenu(false);
+        ScreenTouch.enable(false);
     }
 
-    protected override void OnDestroy() => switchMenu(true);
+    protected override void OnDestroy() => ScreenTouch.enable(true);
 
     public void cancelClick() => Destroy(gameObject);
 
     public void exitClick() => Application.Quit();
-
-    private static void switchMenu(bool on)
-    {
-        if (MultiTouchButtonController.instance is { } buttons) buttons.enabled = on;
-        if (MenuController.instance?.menuScroll is { } scroll) scroll.enabled = on;
-    }
 }

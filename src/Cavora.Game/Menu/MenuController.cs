@@ -14,7 +14,7 @@ public sealed class MenuController : Behaviour
     public const int NUM_LVLS = 144;
 
     public const string EXIT_MENU = "Prefabs/Menu/exitMenu";
-    public const string SETTINGS_MENU = "Prefabs/Menu/SettingsMenu";
+    public const string SETTINGS_MENU = SettingsMenu.PATH;
 
     public static MenuController? instance;
 
@@ -104,7 +104,7 @@ public sealed class MenuController : Behaviour
     /// <summary>The counter shows the diamonds of world <paramref name="menuPos"/> and its gem.</summary>
     public void updateGems(int menuPos) => menuCounter?.show(Dat.getWorldDiamonds(menuPos) + " x", gemSprites.ElementAtOrDefault(menuPos));
 
-    public void settingsButton() => Instantiate(SETTINGS_MENU);
+    public void settingsButton() => SettingsMenu.loadMenu();
 
     /// <summary>Sound switched on or off in the settings: the music follows.</summary>
     public void soundEnabled(bool on)

@@ -50,7 +50,7 @@ public sealed class PlayerControl : Behaviour
         var player = Player.instance;
         if (!idle || blockMovement || player is null || player.moving) return false;
         dicGetStatusFunc[mode]();
-        return !controlsIdle;
+        return !controlsIdle && !(Time.timeScale == 0 && SettingsMenu.exists);
     }
 
     public void tryMove()

@@ -28,6 +28,7 @@ public static class MenuScreen
     {
         SceneManager.Register(Name, Build);
         Templates.Register(MenuController.EXIT_MENU, ExitMenuTemplate.build);
+        SettingsMenuTemplate.Register();
     }
 
     public static void Build()
@@ -72,6 +73,8 @@ public static class MenuScreen
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
         ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0)).onClick.AddListener(controller.settingsButton);
+        var editor = ScreenWidgets.iconButton(canvas, "EditorButton", "editor", 24, 20, new Vector2(0, 0));
+        editor.onClick.AddListener(editor.gameObject.AddComponent<EditorButton>().openEditor);
         root.SetActive(true);
     }
 

@@ -17,7 +17,7 @@ public static class RestartMenuTemplate
         dim.color = new Color(0, 0, 0, 0.5f);
         var centre = new Vector2(0.5f, 0.5f);
         var frame = ScreenWidgets.place<Image>(canvas, "frame", 0, 0, 220, 220, centre);
-        frame.sprite = Resources.Load<Sprite>(ExitMenuTemplate.DIALOG_SHEET + "/frame");
+        frame.sprite = Resources.Load<Sprite>(ScreenWidgets.DIALOG_SHEET + "/frame");
         frame.type = ImageType.Sliced;
         frame.border = new SpriteBorder(12, 12, 12, 12);
         var face = ScreenWidgets.place<Image>(frame, "restartButton", 0, 0, 128, 128, centre);

@@ -6,6 +6,10 @@ namespace Cavora;
 public static class ScreenWidgets
 {
     public const string ICONS = "Sprites/UI/icons";
+    public const string DIALOG_SHEET = "Sprites/UI/dialog";
+
+    /// <summary>The brown text of the dialogs' orange buttons.</summary>
+    public static readonly Color BUTTON_TEXT = new(0.12f, 0.08f, 0.05f);
 
     public static Canvas canvas(string name, int sortingOrder = 0, Transform? parent = null)
     {
@@ -62,4 +66,27 @@ public static class ScreenWidgets
         button.targetGraphic = face;
         return button;
     }
+
+    /// <summary>A nine-sliced picture of the dialog sheet, its edges as the sheet gives them.</summary>
+    public static Image sliced(Image image, string sprite)
+    {
+        image.sprite = Resources.Load<Sprite>($"{DIALOG_SHEET}/{sprite}");
+        image.type = ImageType.Sliced;
+        return image;
+    }
+
+    /// <summary>An orange dialog button with a centred label.</summary>
+    public static Button textButton(Component parent, string name, string label, float x, float y, float width, float height,
+        Vector2 anchor, Action click, int fontSize = 24)
+    {
+        var face = sliced(place<Image>(parent, name, x, y, width, height, anchor), "button");
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(click);
+        ScreenWidgets.label(fill<Text>(face, "label"), label, fontSize, TextAnchor.MiddleCenter, BUTTON_TEXT);
+        return button;
+    }
+
+    /// <summary>The label of a <see cref="textButton"/>, found whether or not the dialog is awake yet.</summary>
+    public static Text labelOf(Button button) => button.transform.Find("label")!.gameObject.GetComponent<Text>()!;
 }

@@ -84,6 +84,12 @@ public static class Dat
     /// <summary>Asked after a finished level raised its best; the cloud save uploads when it is signed in.</summary>
     public static Action? onCloudSaveWanted;
 
+    /// <summary>Asked by the settings dialog when cloud saving is switched on (true) or off (false).</summary>
+    public static Action<bool>? onCloudConnectionWanted;
+
+    /// <summary>Whether the cloud save is signed in; no answer counts as not signed in.</summary>
+    public static Func<bool>? isCloudSignedIn;
+
     /// <summary>Told after a merged progress string raised some best, so a showing level menu re-checks its locks.</summary>
     public static Action? onProgressMerged;
 
@@ -153,6 +159,7 @@ public static class Dat
         loadControlKeys();
         if (!PlayerPrefs.HasKey("CONTROLKEY0")) loadControlDefaultKeys();
         _soundEnabled = !PlayerPrefs.HasKey("SOUND_ENABLED") || PlayerPrefs.GetInt("SOUND_ENABLED", 1) != 0;
+        VolumeManager.restore();
     }
 
     private static float floatWithDefault(string key, Func<float> fallback)

@@ -1,0 +1,206 @@
+using Cavora.Engine;
+using vantrel.EventManager;
+using Button = Cavora.Engine.Button;
+
+namespace Cavora;
+
+/// <summary>
+/// The settings dialog of the menu and of the game: volume, zoom, pad size and layout, sound, cloud save, the key
+/// bindings and the privacy page. While it is open the world is frozen, the screen's touch buttons and the menu's
+/// page scroll are off and the camera does not follow the player. It tests the back key before the screens do.
+/// </summary>
+[ExecutionOrder(-100)]
+public sealed class SettingsMenu : Behaviour
+{
+    public const string PATH = "Prefabs/Menu/SettingsMenu";
+    public const string PRIVACY_POLICY_URL = "https://cavora.game/privacy";
+
+    /// <summary>The device volume is read again on frames that are a multiple of this.</summary>
+    public const int VOLUME_POLL_FRAMES = 60;
+
+    public static SettingsMenu? instance;
+
+    public static bool exists => Exists(instance);
+
+    public Slider volumeSlider = null!;
+    public Slider zoomSlider = null!;
+    public Slider sizeSlider = null!;
+    public Text controlsTypeText = null!;
+    public GameCameraScale? gameCameraScale;
+
+    public string toguetherText = "";
+    public string separatedText = "";
+    public string connectedText = "";
+    public string disconnectedText = "";
+    public string connectingText = "";
+
+    public Button googlePlayButton = null!;
+    public Text googlePlayButtonText = null!;
+    public Image[] googleButtonCircle = new Image[2];
+
+    /// <summary>Index 0 the orange light, index 1 the red one.</summary>
+    public Sprite?[] googleButtonCircleOrangeRedSprite = new Sprite?[2];
+
+    /// <summary>The lights' colours, in the same order.</summary>
+    public Color[] googleButtonCircleColor = [Color.white, Color.white];
+
+    public Image soundImage = null!;
+
+    /// <summary>Index 0 sound on, index 1 sound off.</summary>
+    public Sprite?[] soundSprites = new Sprite?[2];
+
+    public AndroidVolume androidVolume = null!;
+
+    /// <summary>Tab, the arrows and Return through the dialog's widgets.</summary>
+    public readonly DialogNavigation navigation = new();
+
+    public static void loadMenu() => Instantiate(PATH);
+
+    protected override void Awake()
+    {
+        instance = this;
+        toguetherText = Language.pick("Together", "Juntos");
+        separatedText = Language.pick("Separated", "Separados");
+        connectedText = Language.pick("CONNECTED", "CONECTADO");
+        connectingText = Language.pick("CONNECTING...", "CONECTANDO...");
+        disconnectedText = Language.pick("DISCONNECTED", "DESCONECTADO");
+        gameCameraScale = Camera.main?.GetComponent<GameCameraScale>();
+        followPlayer(false);
+        androidVolume = GetComponent<AndroidVolume>()!;
+        soundImage.sprite = soundSprites[Dat.soundEnabled ? 0 : 1];
+    }
+
+    protected override void Start()
+    {
+        ScreenTouch.enable(false);
+        Time.timeScale = 0;
+        Dat.masterVolume = androidVolume.volume;
+        volumeSlider.SetValueWithoutNotify(Dat.masterVolume);
+        zoomSlider.SetValueWithoutNotify(Dat.zoom);
+        sizeSlider.SetValueWithoutNotify(Dat.controlSize);
+        updateControlsButtonText();
+        updateGoogleButtonText();
+    }
+
+    protected override void Update()
+    {
+        if (Util.clickBackButton())
+        {
+            closeButton();
+            return;
+        }
+        if (Time.frameCount % VOLUME_POLL_FRAMES == 0) followDeviceVolume();
+        if (!KeysMenuController.exists) navigation.update();
+    }
+
+    protected override void OnDestroy()
+    {
+        ScreenTouch.enable(true);
+        Dat.zoom = zoomSlider.value;
+        Player.instance?.GetComponent<PlayerCamera>()?.updateCameraLimits();
+        Time.timeScale = gamePaused() || levelNotStarted() ? 0 : 1;
+        if (instance == this) instance = null;
+        followPlayer(true);
+    }
+
+    public void volumeChanged()
+    {
+        Dat.masterVolume = volumeSlider.value;
+        if (androidVolume.androidVolume != AndroidVolume.toStep(Dat.masterVolume)) androidVolume.setVolume(volumeSlider.value);
+    }
+
+    public void zoomChanged()
+    {
+        Dat.zoom = zoomSlider.value;
+        gameCameraScale?.zoomChanged();
+    }
+
+    public void sizeChanged()
+    {
+        Dat.controlSize = sizeSlider.value;
+        Controls.instance?.setSize(sizeSlider.value);
+    }
+
+    public void controlTypeClick()
+    {
+        Dat.controlType = Dat.controlType == 0 ? 1 : 0;
+        updateControlsButtonText();
+        Controls.instance?.controlTypeChanged();
+    }
+
+    public void updateControlsButtonText() => controlsTypeText.text = Dat.controlType != 0 ? separatedText : toguetherText;
+
+    /// <summary>Switching on marks the progress for upload and asks the cloud save to connect; off disconnects.</summary>
+    public void googlePlayButtonClick()
+    {
+        Dat.googlePlayEnabled = !Dat.googlePlayEnabled;
+        if (Dat.googlePlayEnabled) Dat.googleNeedSave = true;
+        Dat.onCloudConnectionWanted?.Invoke(Dat.googlePlayEnabled);
+        updateGoogleButtonText();
+    }
+
+    public void updateGoogleButtonText()
+    {
+        if (!Dat.googlePlayEnabled)
+        {
+            googlePlayButtonText.text = disconnectedText;
+            showLights(1);
+        }
+        else if (Dat.isCloudSignedIn?.Invoke() == true)
+        {
+            googlePlayButtonText.text = connectedText;
+            foreach (var light in googleButtonCircle) light.gameObject.SetActive(false);
+        }
+        else
+        {
+            googlePlayButtonText.text = connectingText;
+            showLights(0);
+        }
+    }
+
+    public void ClickKeyboardButton() => KeysMenuController.OpenMenu();
+
+    public void clickPrivacyPolicy() => Application.OpenURL(PRIVACY_POLICY_URL);
+
+    public void buttonSound()
+    {
+        Dat.soundEnabled = !Dat.soundEnabled;
+        soundImage.sprite = soundSprites[Dat.soundEnabled ? 0 : 1];
+        GameController.instance?.ingameSoundButton?.updateState();
+        MenuController.instance?.soundEnabled(Dat.soundEnabled);
+    }
+
+    public void closeButton()
+    {
+        Dat.masterVolume = volumeSlider.value;
+        Destroy(gameObject);
+    }
+
+    /// <summary>A change made with the device's own volume keys shows on the slider.</summary>
+    private void followDeviceVolume()
+    {
+        androidVolume.getVolume();
+        if (androidVolume.androidVolume == AndroidVolume.toStep(Dat.masterVolume)) return;
+        Dat.masterVolume = androidVolume.volume;
+        volumeSlider.SetValueWithoutNotify(androidVolume.volume);
+    }
+
+    private void showLights(int index)
+    {
+        foreach (var light in googleButtonCircle)
+        {
+            light.gameObject.SetActive(true);
+            light.sprite = googleButtonCircleOrangeRedSprite[index];
+            light.color = googleButtonCircleColor[index];
+        }
+    }
+
+    private static void followPlayer(bool on)
+    {
+        if (Player.instance?.GetComponent<PlayerCamera>() is { } camera) camera.enabled = on;
+    }
+
+    private static bool gamePaused() => GameButtonsController.instance?.pauseButtonBig is { activeSelf: true };
+
+    private static bool levelNotStarted() => EventManager.instance is { } clock && clock.GameTime == 0;
+}

@@ -1,0 +1,90 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>
+/// The packaged settings dialog "Prefabs/Menu/SettingsMenu": a frame with a caption and a control on each row
+/// (volume, zoom, pad size, pad layout, sound, cloud save, keys), the privacy link and a close button.
+/// </summary>
+public static class SettingsMenuTemplate
+{
+    public const float WIDTH = 800;
+    public const float HEIGHT = 640;
+    public const float CAPTION_X = 48;
+    public const float CONTROL_X = 360;
+    public const float CONTROL_WIDTH = 392;
+    public const float FIRST_ROW = 96;
+    public const float ROW = 68;
+
+    public static void Register()
+    {
+        Templates.Register(SettingsMenu.PATH, build);
+        Templates.Register(KeysMenuController.PATH, KeysMenuTemplate.build);
+    }
+
+    public static GameObject build(Transform? parent)
+    {
+        var frame = DialogDesign.frame("SettingsMenu", 100, WIDTH, HEIGHT, out var canvas);
+        var root = canvas.gameObject;
+        root.AddComponent<AndroidVolume>();
+        var menu = root.AddComponent<SettingsMenu>();
+        DialogDesign.title(frame, Language.pick("Settings", "Ajustes"));
+        string[] captions = Language.spanish
+            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Sonido", "Guardado en la nube", "Teclas y mando"]
+            : ["Volume", "Zoom", "Pad size", "Pad layout", "Sound", "Cloud save", "Keys and gamepad"];
+        for (var i = 0; i < captions.Length; i++) DialogDesign.caption(frame, "caption " + i, captions[i], CAPTION_X, row(i), CONTROL_X - CAPTION_X - 16);
+
+        menu.volumeSlider = DialogDesign.slider(frame, "VolumeSlider", CONTROL_X, row(0) + 16, CONTROL_WIDTH, menu.volumeChanged);
+        menu.zoomSlider = DialogDesign.slider(frame, "ZoomSlider", CONTROL_X, row(1) + 16, CONTROL_WIDTH, menu.zoomChanged);
+        menu.sizeSlider = DialogDesign.slider(frame, "SizeSlider", CONTROL_X, row(2) + 16, CONTROL_WIDTH, menu.sizeChanged);
+        var layout = ScreenWidgets.textButton(frame, "ControlsTypeButton", "", CONTROL_X, row(3), CONTROL_WIDTH, 56, DialogDesign.TOP_LEFT, menu.controlTypeClick);
+        menu.controlsTypeText = ScreenWidgets.labelOf(layout);
+
+        var sound = ScreenWidgets.iconButton(frame, "SoundButton", "soundOn", CONTROL_X, row(4) - 4, DialogDesign.TOP_LEFT);
+        sound.onClick.AddListener(menu.buttonSound);
+        menu.soundImage = (Image)sound.targetGraphic!;
+        menu.soundSprites[0] = icon("soundOn");
+        menu.soundSprites[1] = icon("soundOff");
+
+        cloudButton(frame, menu);
+        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(6) - 4, DialogDesign.TOP_LEFT);
+        keys.onClick.AddListener(menu.ClickKeyboardButton);
+
+        var privacy = ScreenWidgets.place<Text>(frame, "PrivacyPolicy", 0, -20, 420, 40, new Vector2(0.5f, 1));
+        ScreenWidgets.label(privacy, Language.pick("Privacy policy", "Política de privacidad"), 24, TextAnchor.MiddleCenter, new Color(0.55f, 0.78f, 1f));
+        privacy.raycastTarget = true;
+        var privacyButton = privacy.gameObject.AddComponent<Button>();
+        privacyButton.targetGraphic = privacy;
+        privacyButton.onClick.AddListener(menu.clickPrivacyPolicy);
+
+        var close = ScreenWidgets.iconButton(frame, "CloseButton", "close", -16, 16, DialogDesign.TOP_RIGHT);
+        close.onClick.AddListener(menu.closeButton);
+
+        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, sound, menu.googlePlayButton, keys, privacyButton, close]);
+        menu.navigation.focusFrame = DialogDesign.focusFrame(frame);
+        root.SetActive(true);
+        return root;
+    }
+
+    private static float row(int i) => FIRST_ROW + ROW * i;
+
+    private static Sprite? icon(string name) => Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/{name}");
+
+    /// <summary>The cloud save's button: its state in words between two status lights.</summary>
+    private static void cloudButton(Image frame, SettingsMenu menu)
+    {
+        menu.googlePlayButton = ScreenWidgets.textButton(frame, "GooglePlayButton", "", CONTROL_X, row(5), CONTROL_WIDTH, 56,
+            DialogDesign.TOP_LEFT, menu.googlePlayButtonClick, 22);
+        menu.googlePlayButtonText = ScreenWidgets.labelOf(menu.googlePlayButton);
+        var round = Resources.Load<Sprite>($"{ScreenWidgets.DIALOG_SHEET}/round");
+        menu.googleButtonCircleOrangeRedSprite = [round, round];
+        menu.googleButtonCircleColor = [Color.white, new Color(1f, 0.3f, 0.25f)];
+        for (var i = 0; i < 2; i++)
+        {
+            var anchor = new Vector2(i, 0.5f);
+            var light = ScreenWidgets.place<Image>(menu.googlePlayButton, "Circle " + i, i == 0 ? 16 : -16, 0, 24, 24, anchor);
+            light.raycastTarget = false;
+            menu.googleButtonCircle[i] = light;
+        }
+    }
+}
