@@ -5,6 +5,8 @@ namespace Cavora;
 /// <summary>The packaged exit dialog "Prefabs/Menu/exitMenu": a dimmed screen, a framed question and two buttons.</summary>
 public static class ExitMenuTemplate
 {
+    public const string DIALOG_SHEET = ScreenWidgets.DIALOG_SHEET;
+
     public static GameObject build(Transform? parent)
     {
         var canvas = ScreenWidgets.canvas("exitMenu", 100, parent);
