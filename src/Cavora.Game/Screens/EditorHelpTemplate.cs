@@ -27,6 +27,8 @@ public static class EditorHelpTemplate
     {
         var spanish = Application.systemLanguage is SystemLanguage.Spanish or SystemLanguage.Basque or SystemLanguage.Catalan;
         var canvas = ScreenWidgets.canvas("EditorHelp", 200, parent);
+        // Put together switched off, so the help binds its buttons once they exist.
+        canvas.gameObject.SetActive(false);
         var dim = ScreenWidgets.fill<Image>(canvas, "Background");
         dim.color = new Color(0, 0, 0, 0.6f);
         var centre = new Vector2(0.5f, 0.5f);
@@ -53,6 +55,7 @@ public static class EditorHelpTemplate
         label.raycastTarget = true;
         help.dontShowAgainButton = label.gameObject.AddComponent<Button>();
         help.closeButton = ScreenWidgets.iconButton(frame, "Close", "close", -16, 16, new Vector2(1, 0));
+        canvas.gameObject.SetActive(true);
         return canvas.gameObject;
     }
 }

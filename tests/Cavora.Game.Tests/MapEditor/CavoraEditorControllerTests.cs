@@ -93,6 +93,28 @@ public sealed class CavoraEditorControllerTests : EditorFixture
     }
 
     [Fact]
+    public void The_help_closes_by_its_buttons_and_remembers_the_tick()
+    {
+        PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
+        OpenWith(MAP);
+        var help = EngineObject.FindObjectOfType<EditorHelp>()!;
+        Click(help.dontShowAgainButton!);
+        Assert.True(help.toggle!.isOn);
+        Click(help.closeButton!);
+        Assert.Null(EngineObject.FindObjectOfType<EditorHelp>());
+        Assert.Equal(1, PlayerPrefs.GetInt(CavoraEditorController.EDITOR_HELP));
+    }
+
+    private void Click(Button button)
+    {
+        var at = RectTransform.Of(button.gameObject).screenRect.center;
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+    }
+
+    [Fact]
     public void While_the_help_shows_a_tap_renumbers_no_teleport_behind_it()
     {
         PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
