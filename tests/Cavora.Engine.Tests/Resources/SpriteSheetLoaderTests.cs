@@ -39,4 +39,13 @@ public sealed class SpriteSheetLoaderTests : ContentTest
 
         Assert.Equal(new SpriteBorder(16, 8, 16, 8), Resources.Load<Sprite>("Sprites/full/a")!.border);
     }
+
+    [Fact]
+    public void The_shipped_dialog_frame_keeps_the_border_the_art_generator_gave_it()
+    {
+        Resources.ContentRoot = Resources.DefaultContentRoot;
+
+        Assert.Equal(new SpriteBorder(12, 12, 12, 12), Resources.Load<Sprite>("Sprites/UI/dialog/frame")!.border);
+        Assert.Equal(default, Resources.Load<Sprite>("Sprites/UI/dialog/round")!.border);
+    }
 }
