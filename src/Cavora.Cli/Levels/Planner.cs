@@ -7,7 +7,8 @@ namespace Cavora.Cli.Levels;
 /// A greedy search over the real simulation: from the cave as it stands after the route so far, the shortest
 /// safe-looking walks to the nearest pick-ups are tried in turn (each recorded as keys held in the game and played back from the start), the
 /// first that collects something without dying is kept, and when nothing more can be had the route walks to
-/// the door. The simulation, not the walk finder, decides what is safe.
+/// the door; when nothing more can be reached, a dynamite set down by a wall may open the way. The simulation, not
+/// the walk finder, decides what is safe.
 /// </summary>
 public static class Planner
 {
@@ -18,6 +19,9 @@ public static class Planner
     public const int TRIES = 8;
 
     private static readonly int[] PAUSES = [0, 1000, 2500];
+
+    /// <summary>A lit dynamite's fuse, and a little more for the blast to settle.</summary>
+    public const int FUSE_WAIT_MS = 3200;
 
     private static readonly (int Dx, int Dy, char Step)[] Steps = [(-1, 0, 'L'), (0, 1, 'U'), (1, 0, 'R'), (0, -1, 'D')];
 
@@ -40,6 +44,7 @@ public static class Planner
                 (route, state, found) = (route + walk, next, true);
                 break;
             }
+            if (!found) (route, state, found) = Blast(level, map, route, state, cave, walks);
             if (!found) break;
         }
         if (WalkToDoor(state) is not { } toDoor)
@@ -51,6 +56,39 @@ public static class Planner
             if (RouteRecorder.Record(level, map, route + walk).Check.Completed) return route + walk;
         return route + toDoor;
     }
+
+    /// <summary>
+    /// When nothing more can be walked to: set down a dynamite beside a wall with something unreached behind it,
+    /// walk back the way the miner came, out of the blast's reach, and wait for it; kept when the cave opens up.
+    /// </summary>
+    private static (string, SimResult, bool) Blast(int level, string map, string route, SimResult state, Cave cave, Dictionary<(int, int), string> walks)
+    {
+        foreach (var (walk, order, back) in BlastSpots(cave, walks).Take(TRIES))
+        {
+            var tried = $"{route}{walk}{order}{back} {FUSE_WAIT_MS} ";
+            var next = Look(level, map, tried);
+            if (next.Outcome == SimResult.Dead) continue;
+            if (Walks(new Cave(next.Tiles, next.Elements), doorToo: false).Count <= walks.Count + Route.Steps(back)) continue;
+            return (tried, next, true);
+        }
+        return (route, state, false);
+    }
+
+    private static IEnumerable<(string Walk, char Order, string Back)> BlastSpots(Cave cave, Dictionary<(int, int), string> walks)
+    {
+        foreach (var ((x, y), walk) in walks.OrderBy(w => w.Value.Length).ThenBy(w => w.Key.Item2).ThenBy(w => w.Key.Item1))
+        {
+            var sealedBehind = Steps.Any(s => cave.Element(x + s.Dx, y + s.Dy) == 'A' && cave.Inside(x + 2 * s.Dx, y + 2 * s.Dy)
+                && cave.Tile(x + 2 * s.Dx, y + 2 * s.Dy) != '1' && !walks.ContainsKey((x + 2 * s.Dx, y + 2 * s.Dy)));
+            if (!sealedBehind) continue;
+            if (walk.Length >= 2) yield return (walk, 'z', Back(walk, 2));
+            if (walk.Length >= 3) yield return (walk, 'Z', Back(walk, 3));
+        }
+    }
+
+    /// <summary>The last <paramref name="count"/> steps of a walk, undone.</summary>
+    private static string Back(string walk, int count) =>
+        new(walk[^count..].Reverse().Select(step => step switch { 'L' => 'R', 'R' => 'L', 'U' => 'D', _ => 'U' }).ToArray());
 
     /// <summary>A walk at once, then after pauses that let what roams the cave go by.</summary>
     private static IEnumerable<string> Waiting(string walk) => PAUSES.Select(p => p == 0 ? walk : $" {p} {walk}");
