@@ -39,6 +39,7 @@ public static class MenuScreen
         camera.transform.position = new Vector3(0, 0, -10);
         new GameObject("AudioManager").AddComponent<AudioManager>();
         new GameObject("GeneralProperties").AddComponent<GeneralProperties>();
+        PlatformObjects.build();
         new GameObject("EventSystem").AddComponent<EventSystem>();
         new GameObject("TouchController").AddComponent<TouchController>();
         new GameObject("MultiTouchButtonController").AddComponent<MultiTouchButtonController>();
