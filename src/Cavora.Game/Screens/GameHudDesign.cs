@@ -69,6 +69,8 @@ public static class GameHudDesign
         var button = dim.gameObject.AddComponent<Button>();
         button.targetGraphic = dim;
         button.onClick.AddListener(buttons.pauseButton);
+        disc(dim, "PlayDisc", 72);
+        disc(dim, "HomeDisc", -72);
         var play = ScreenWidgets.place<Image>(dim, "Play", 72, 0, 96, 96, CENTRE);
         play.sprite = Resources.Load<Sprite>($"{ICONS}/play");
         play.raycastTarget = false;
@@ -77,6 +79,14 @@ public static class GameHudDesign
         home.onClick.AddListener(() => Controls.instance?.backButton());
         dim.gameObject.SetActive(false);
         return dim.gameObject;
+    }
+
+    /// <summary>A round plate under a sign of the pause overlay, so it reads as a button.</summary>
+    private static void disc(Component parent, string name, float x)
+    {
+        var plate = ScreenWidgets.place<Image>(parent, name, x, 0, 128, 128, CENTRE);
+        plate.sprite = Resources.Load<Sprite>(ExitMenuTemplate.DIALOG_SHEET + "/round");
+        plate.raycastTarget = false;
     }
 
     private static IngameSoundButton soundToggle(Canvas canvas)
