@@ -104,7 +104,9 @@ public sealed class CavoraGame : Game
     {
         var size = GraphicsDevice.PresentationParameters;
         WindowSize.Apply(size.BackBufferWidth, size.BackBufferHeight, _graphics.IsFullScreen);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         EngineLoop.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        _benchmark?.CountFrame(GC.GetAllocatedBytesForCurrentThread() - before);
         _framesDrawn++;
         var last = (_options.Frames > 0 && _framesDrawn >= _options.Frames) || _benchmark is { Done: true };
         if (last && _benchmark is not null) Debug.Log(_benchmark.Report(size.BackBufferWidth, size.BackBufferHeight));

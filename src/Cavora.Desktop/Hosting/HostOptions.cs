@@ -44,6 +44,7 @@ public sealed record HostOptions
           --bench-sprites [N]   draw a full 52x52 cave (or the --screen named) at 1920x1080 without vertical sync
                                 for N frames (default 600), and print the frames per second and the bytes
                                 the drawing allocated per frame
+          --bench-cave [N]      the same for a played 50x50 cave with every cell taken, at the game's own zoom
           --help                this text
         """;
 
@@ -88,11 +89,12 @@ public sealed record HostOptions
                     if (!TryParseSize(Next(), out var w, out var h)) return Fail("--size needs WIDTHxHEIGHT, for example 1280x720");
                     o = o with { Width = w, Height = h };
                     break;
-                case "--bench-sprites":
+                case "--bench-sprites" or "--bench-cave":
                     var count = 600;
                     if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) && !TryPositive(Next(), out count))
-                        return Fail("--bench-sprites takes a whole number of frames above 0");
+                        return Fail($"{arg} takes a whole number of frames above 0");
                     o = o with { BenchSpriteFrames = count, Width = 1920, Height = 1080 };
+                    if (arg == "--bench-cave") o = o with { Map = FullCave.MapString };
                     break;
                 case "--help" or "-h":
                     o = o with { ShowHelp = true };

@@ -5,7 +5,8 @@ namespace Cavora.Desktop.Hosting;
 
 /// <summary>
 /// Times whole frames of a full cave after a few frames of warming up (textures uploaded, lists grown), and counts
-/// what the drawing itself allocates: it should be nothing, so the game never stutters for the collector.
+/// what the drawing itself allocates and what whole frames allocate (the cave's update too): both should be
+/// nothing, so the game never stutters for the collector.
 /// </summary>
 public sealed class SpriteBenchmark
 {
@@ -16,6 +17,7 @@ public sealed class SpriteBenchmark
     private readonly Stopwatch _clock = new();
     private int _seen;
     private long _allocated;
+    private long _frameAllocated;
 
     public SpriteBenchmark(int frames, Action draw)
     {
@@ -40,6 +42,12 @@ public sealed class SpriteBenchmark
         _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>Adds what one whole engine frame allocated, drawing included, once the warm-up is over.</summary>
+    public void CountFrame(long allocatedBytes)
+    {
+        if (_seen > WarmUpFrames) _frameAllocated += allocatedBytes;
+    }
+
     public string Report(int width, int height) => string.Create(CultureInfo.InvariantCulture,
-        $"Sprite benchmark: {_frames} frames at {width}x{height}, {_frames / _clock.Elapsed.TotalSeconds:0.0} frames per second, {_allocated / _frames} bytes allocated per frame while drawing");
+        $"Sprite benchmark: {_frames} frames at {width}x{height}, {_frames / _clock.Elapsed.TotalSeconds:0.0} frames per second, {_allocated / _frames} bytes allocated per frame while drawing, {_frameAllocated / _frames} in the whole frame");
 }

@@ -52,6 +52,21 @@ public sealed class HostOptionsTests
         Assert.Equal((1920, 1080), (o.Width, o.Height));
     }
 
+    [Fact]
+    public void The_cave_benchmark_plays_a_full_50x50_cave_at_full_hd()
+    {
+        var o = HostOptions.Parse(["--bench-cave", "30"]);
+
+        Assert.Null(o.Error);
+        Assert.Equal(30, o.BenchSpriteFrames);
+        Assert.Equal((1920, 1080), (o.Width, o.Height));
+        Assert.Equal(FullCave.MapString, o.Map);
+        Assert.Null(MapString.findProblem(o.Map));
+        Assert.StartsWith("5050", o.Map);
+        Assert.DoesNotContain('0', o.Map![4..]);
+        Assert.Single(o.Map[4..], '5');
+    }
+
     [Theory]
     [InlineData("--frames")]
     [InlineData("--frames", "-3")]
@@ -62,6 +77,7 @@ public sealed class HostOptionsTests
     [InlineData("--size", "99999x720")]
     [InlineData("--screenshot", "a.png")]
     [InlineData("--bench-sprites", "many")]
+    [InlineData("--bench-cave", "0")]
     [InlineData("--fullscreen")]
     [InlineData("--screen")]
     [InlineData("--level", "0")]

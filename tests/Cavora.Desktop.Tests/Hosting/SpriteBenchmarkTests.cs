@@ -28,6 +28,19 @@ public sealed class SpriteBenchmarkTests
     }
 
     [Fact]
+    public void Counts_what_whole_frames_allocate_after_the_warm_up()
+    {
+        var benchmark = new SpriteBenchmark(4, () => { });
+        while (!benchmark.Done)
+        {
+            benchmark.Draw();
+            benchmark.CountFrame(500);
+        }
+
+        Assert.EndsWith(", 500 in the whole frame", benchmark.Report(1, 1));
+    }
+
+    [Fact]
     public void A_drawing_that_allocates_nothing_reports_0_bytes()
     {
         var benchmark = Run(5, () => { });
