@@ -5,6 +5,7 @@ using Cavora.Desktop.Screens;
 using Cavora.Desktop.Sdl;
 using Cavora.Engine;
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Cavora.Desktop.Hosting;
 
@@ -39,6 +40,8 @@ public sealed class CavoraGame : Game
             PreferredBackBufferWidth = options.Width,
             PreferredBackBufferHeight = options.Height,
             SynchronizeWithVerticalRetrace = vsync,
+            // Everything is drawn back to front by the batch: a depth buffer would only be cleared, every frame.
+            PreferredDepthStencilFormat = DepthFormat.None,
             HardwareModeSwitch = false,
         };
         IsFixedTimeStep = false;

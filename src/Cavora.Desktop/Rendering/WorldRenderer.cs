@@ -11,8 +11,8 @@ namespace Cavora.Desktop.Rendering;
 /// </summary>
 public sealed class WorldRenderer
 {
-    private static readonly Comparison<Renderer> BackToFront = Renderer.CompareDrawOrder;
-    private readonly List<Renderer> _drawList = new();
+    private DrawOrder[] _orders = new DrawOrder[256];
+    private Renderer[] _drawList = new Renderer[256];
     private readonly GpuTextures _textures;
     private readonly TextDrawer _text;
     private readonly DrawStyles _styles;
@@ -27,19 +27,38 @@ public sealed class WorldRenderer
     public void Draw(Batch batch, Camera camera, int width, int height)
     {
         var view = new ViewMapping(camera.transform.position, camera.orthographicSize, width, height);
-        _drawList.Clear();
-        var all = Renderer.All;
-        for (var i = 0; i < all.Count; i++)
-            if ((camera.cullingMask & (1 << all[i].gameObject.layer)) != 0) _drawList.Add(all[i]);
-        _drawList.Sort(BackToFront);
+        var count = Gather(camera.cullingMask);
+        Array.Sort(_orders, _drawList, 0, count);
 
         batch.Begin();
-        foreach (var renderer in _drawList)
+        for (var i = 0; i < count; i++)
         {
-            if (renderer is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
-            else if (renderer is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
+            if (_drawList[i] is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
+            else if (_drawList[i] is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
         }
+        Array.Clear(_drawList, 0, count);
         batch.End();
+    }
+
+    /// <summary>The renderers on the camera's layers, each with its place in the order read once.</summary>
+    private int Gather(int cullingMask)
+    {
+        var all = Renderer.All;
+        if (_drawList.Length < all.Count)
+        {
+            var size = System.Math.Max(all.Count, _drawList.Length * 2);
+            _drawList = new Renderer[size];
+            _orders = new DrawOrder[size];
+        }
+        var count = 0;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var renderer = all[i];
+            if ((cullingMask & (1 << renderer.gameObject.layer)) == 0) continue;
+            _orders[count] = renderer.drawOrder;
+            _drawList[count++] = renderer;
+        }
+        return count;
     }
 
     private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)

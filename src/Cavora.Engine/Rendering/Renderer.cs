@@ -63,18 +63,11 @@ public abstract class Renderer : Behaviour
     public bool TryGetParameter(string name, out Vector4 value) =>
         (_block is not null && _block.TryGetVector(name, out value)) || sharedMaterial.TryGetVector(name, out value);
 
-    /// <summary>
-    /// The host's drawing order: larger z first (smaller z is in front), then smaller sorting order first,
-    /// then creation order, so equal renderers never swap places between frames.
-    /// </summary>
-    public static int CompareDrawOrder(Renderer a, Renderer b)
-    {
-        var za = a.transform.position.z;
-        var zb = b.transform.position.z;
-        if (za != zb) return zb.CompareTo(za);
-        if (a.sortingOrder != b.sortingOrder) return a.sortingOrder.CompareTo(b.sortingOrder);
-        return a.creationId.CompareTo(b.creationId);
-    }
+    /// <summary>Where this renderer falls in the host's drawing order now (see <see cref="DrawOrder"/>).</summary>
+    public DrawOrder drawOrder => new(transform.position.z, sortingOrder, creationId);
+
+    /// <summary>The host's drawing order: back to front, as <see cref="DrawOrder"/> compares.</summary>
+    public static int CompareDrawOrder(Renderer a, Renderer b) => a.drawOrder.CompareTo(b.drawOrder);
 
     protected internal sealed override void OnEnable() => Live.Add(this);
 
