@@ -16,5 +16,6 @@ public static class ScreenRegistry
         GameScreen.Register();
         SceneManager.Register(GameScreen.Name, PlayLogger.BuildGameScreen);
         EditorScreen.Register();
+        SceneManager.Register(EditorScreen.Name, EditorLogger.BuildEditorScreen);
     }
 }

@@ -52,16 +52,15 @@ public sealed class PaintPalette : Behaviour
         return obj;
     }
 
+    /// <summary>Hidden, at its place half a unit above the palettes' centre, nothing selected but the rubber.</summary>
     protected override void Awake()
     {
-        transform.localPosition = Vector3.zero;
+        transform.localPosition = new Vector3(0, 0.5f, 0);
         gameObject.SetActive(false);
         for (var i = 1; i < elements.Length; i++) tint(elements[i], transparentColor);
         typeSelected = EditorController.nothingType;
         spriteSelected = elements.Length > 0 ? elements[0].GetComponent<SpriteRenderer>() : null;
     }
-
-    protected override void Start() => transform.localPosition = new Vector3(0, 0.5f, 0);
 
     public void clickPaletteElement(int index)
     {
