@@ -76,9 +76,12 @@ public sealed class KeysMenuController : Behaviour
             navigation.update();
             return;
         }
-        if (Input.anyKeyDown && lowestKeyDown() is { } code)
+        var code = Input.anyKeyDown ? lowestKeyDown() : null;
+        // A finger on the screen counts as the primary button, as a click does.
+        if (code is null && touchBegan()) code = (int)KeyCode.Mouse0;
+        if (code is { } c)
         {
-            takeKey(code);
+            takeKey(c);
             return;
         }
         for (var n = 1; n <= AXES; n++)
@@ -184,5 +187,12 @@ public sealed class KeysMenuController : Behaviour
         for (var code = 0; code < KEY_CODES; code++)
             if (Input.GetKeyDown((KeyCode)code)) return code;
         return null;
+    }
+
+    private static bool touchBegan()
+    {
+        for (var i = 0; i < Input.touchCount; i++)
+            if (Input.GetTouch(i).phase == TouchPhase.Began) return true;
+        return false;
     }
 }

@@ -78,4 +78,23 @@ public abstract class MenuFixture : IDisposable
         InputEvents.PointerUp(0, at);
         host.RunFrames(2);
     }
+
+    /// <summary>A tap of the mouse at <paramref name="at"/> (pixels, y from the bottom).</summary>
+    protected void TapAt(Vector2 at)
+    {
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+    }
+
+    /// <summary>A tap in the middle of a widget.</summary>
+    protected void Tap(Component widget) => TapAt(RectTransform.Of(widget.gameObject).screenRect.center);
+
+    /// <summary>A tap on a slider at <paramref name="fraction"/> of its length.</summary>
+    protected void Slide(Slider slider, float fraction)
+    {
+        var r = slider.rectTransform.screenRect;
+        TapAt(new Vector2(r.xMin + r.width * fraction, r.center.y));
+    }
 }
