@@ -53,8 +53,15 @@ public static class GameHudDesign
     /// <summary>Hidden until the first dynamite of its kind is picked up.</summary>
     private static Button dynamiteButton(Canvas canvas, string name, string icon, float y, out Text? label)
     {
-        var button = ScreenWidgets.iconButton(canvas, name, icon, -24, y, RIGHT);
-        label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", 0, 0, 40, 30, new Vector2(1, 1)),
+        // The round plate is the button, the stick lies on it, so the whole of it shows and hides as one.
+        var plate = ScreenWidgets.place<Image>(canvas, name, -16, y, 96, 96, RIGHT);
+        plate.sprite = Resources.Load<Sprite>(ExitMenuTemplate.DIALOG_SHEET + "/round");
+        var button = plate.gameObject.AddComponent<Button>();
+        button.targetGraphic = plate;
+        var stick = ScreenWidgets.place<Image>(plate, "Icon", 16, 16, 64, 64, TOP_LEFT);
+        stick.sprite = Resources.Load<Sprite>($"{ICONS}/{icon}");
+        stick.raycastTarget = false;
+        label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", 6, 2, 40, 30, new Vector2(1, 1)),
             "", 24, TextAnchor.LowerRight, Color.white);
         button.gameObject.SetActive(false);
         return button;
