@@ -40,7 +40,7 @@ public static class Planner
             {
                 var next = Look(level, map, route + walk);
                 if (next.Outcome == SimResult.Dead || !DoorInReach(next)) continue;
-                if (next.Diamonds <= state.Diamonds && next.Elements.Count(c => c == 'G') >= state.Elements.Count(c => c == 'G')) continue;
+                if (!Progressed(state, next)) continue;
                 (route, state, found) = (route + walk, next, true);
                 break;
             }
@@ -105,8 +105,13 @@ public static class Planner
     private static SimResult Look(int level, string map, string route) =>
         RouteRecorder.Record(level, map, route, Route.STEP_MS + SETTLE_MS).Check.Result;
 
+    /// <summary>More diamonds, or a key, a stick of dynamite or a gem egg fewer in the cave.</summary>
+    private static bool Progressed(SimResult before, SimResult after) =>
+        after.Diamonds > before.Diamonds || "GE9C".Any(c => after.Elements.Count(e => e == c) < before.Elements.Count(e => e == c));
+
+    /// <summary>Things to take, and the cells under gem eggs, whose eggs drop and break into diamonds once dug out.</summary>
     private static IEnumerable<string> Targets(Cave cave, Dictionary<(int, int), string> walks) =>
-        walks.Where(w => cave.Element(w.Key.Item1, w.Key.Item2) is '3' or 'G' or '9' or 'C')
+        walks.Where(w => cave.Element(w.Key.Item1, w.Key.Item2) is '3' or 'G' or '9' or 'C' || cave.Element(w.Key.Item1, w.Key.Item2 + 1) == 'E')
             .OrderBy(w => w.Value.Length).ThenBy(w => w.Key.Item2).ThenBy(w => w.Key.Item1).Select(w => w.Value);
 
     private static (int, int)? FindTile(Cave cave, char tile)
