@@ -77,10 +77,13 @@ public sealed class Animator : Behaviour
 
     private bool TryTransition(double before)
     {
-        foreach (var t in _controller!.anyStateTransitions)
-            if ((t.canTransitionToSelf || t.destination != _state!.name) && TryTake(t, before)) return true;
-        foreach (var t in _state!.transitions)
-            if (TryTake(t, before)) return true;
+        // Indexed loops: a foreach over these read-only lists would allocate an enumerator every frame.
+        var any = _controller!.anyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+            if ((any[i].canTransitionToSelf || any[i].destination != _state!.name) && TryTake(any[i], before)) return true;
+        var own = _state!.transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (TryTake(own[i], before)) return true;
         return false;
     }
 
@@ -89,16 +92,17 @@ public sealed class Animator : Behaviour
         double overshoot = 0;
         if (t.hasExitTime && !ExitTimeReached(t.exitTime, before, out overshoot)) return false;
         if (!t.hasExitTime && t.conditions.Count == 0) return false;
-        foreach (var c in t.conditions)
+        var conditions = t.conditions;
+        for (var k = 0; k < conditions.Count; k++)
         {
-            var i = IndexOf(c.parameter);
-            if (i < 0 || !c.IsMet(_values[i])) return false;
+            var i = IndexOf(conditions[k].parameter);
+            if (i < 0 || !conditions[k].IsMet(_values[i])) return false;
         }
         var target = _controller!.FindState(t.destination);
         if (target is null) return false;
-        foreach (var c in t.conditions)
+        for (var k = 0; k < conditions.Count; k++)
         {
-            var i = IndexOf(c.parameter);
+            var i = IndexOf(conditions[k].parameter);
             if (_controller.parameters[i].type == AnimatorControllerParameterType.Trigger) _values[i] = 0;
         }
         var oldFactor = Factor(_state!);
