@@ -105,18 +105,18 @@ public static class EditorScreen
         return screen;
     }
 
-    /// <summary>The number label of a teleport cell, in front of the cell's middle.</summary>
+    /// <summary>The number label of a teleport cell: it begins at the cell's middle and fills its lower right quarter.</summary>
     private static GameObject teleportNumber()
     {
         var go = new GameObject("TeleportNum");
         var mesh = go.AddComponent<TextMesh>();
-        mesh.anchor = TextAnchor.MiddleCenter;
+        mesh.anchor = TextAnchor.UpperLeft;
         mesh.characterSize = 1.25f;
         mesh.color = Color.white;
         mesh.text = "0";
         go.AddComponent<EditorTeleport>();
         TextShadow.addTo(mesh);
-        go.transform.localScale = new Vector3(0.025f, 0.025f, 0.025f);
+        go.transform.localScale = new Vector3(0.04f, 0.04f, 0.04f);
         return go;
     }
 }

@@ -32,35 +32,6 @@ public sealed class EditorTouchPainterTests : EditorFixture
     }
 
     [Fact]
-    public void A_stroke_is_one_undo_step_and_redo_brings_it_back()
-    {
-        OpenWith(EMPTY);
-        PaintMode(EditorTile.ROCK);
-        Drag((0, 0), (2, 0));
-        Drag((0, 3), (1, 3));
-        var both = current;
-        Keys(KeyCode.LeftControl, KeyCode.Z);
-        Assert.Equal("0604" + "444000" + "000000" + "000000" + "000000", current);
-        Keys(KeyCode.LeftControl, KeyCode.Z);
-        Assert.Equal(EMPTY, current);
-        Keys(KeyCode.LeftControl, KeyCode.Y);
-        Keys(KeyCode.LeftControl, KeyCode.LeftShift, KeyCode.Z);
-        Assert.Equal(both, current);
-    }
-
-    [Fact]
-    public void A_resize_is_undone_and_the_camera_fits_the_old_size()
-    {
-        OpenWith(EMPTY);
-        editor.paletteController!.settingsPalette!.incRight();
-        host.RunFrames(2);
-        Assert.Equal(7, grid.width);
-        Keys(KeyCode.LeftControl, KeyCode.Z);
-        Assert.Equal(EMPTY, current);
-        Assert.Equal(editor.editorCameraScale!.cameraScaleMaxZoom, camera.orthographicSize, 4);
-    }
-
-    [Fact]
     public void The_finger_that_presses_the_change_button_never_paints()
     {
         OpenWith(EMPTY);

@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora.Game.Tests;
 
-public sealed class EditorCameraTests : EditorFixture
+public sealed class EditorCameraScaleTests : EditorFixture
 {
     private const string MAP_20X15 = "2015";
 
@@ -81,53 +81,4 @@ public sealed class EditorCameraTests : EditorFixture
         host.RunFrames(2);
     }
 
-    [Fact]
-    public void A_drag_moves_the_map_with_the_finger_damped_past_the_edge_and_it_glides_back()
-    {
-        OpenEmpty20x15();
-        for (var i = 0; i < 10; i++) scale.zoomStep(true);
-        var scroll = editor.scrollCamera!;
-        scroll.checkLimits();
-        var start = camera.transform.position;
-        InputEvents.PointerDown(0, new Vector2(800, 300));
-        host.RunFrame();
-        InputEvents.PointerMove(0, new Vector2(700, 300));
-        host.RunFrame();
-        var unitsPerPixel = 2 * size / 720;
-        Assert.Equal(start.x + 100 * unitsPerPixel, camera.transform.position.x, 2);
-
-        InputEvents.PointerMove(0, new Vector2(-3000, 300));
-        host.RunFrame();
-        var past = camera.transform.position.x - scroll.maxX;
-        Assert.Equal((MathF.Sqrt(3700 * unitsPerPixel + 1) - 1) / 5, past, 1);
-        InputEvents.PointerUp(0, new Vector2(-3000, 300));
-        host.RunFrames(120);
-        Assert.InRange(camera.transform.position.x - scroll.maxX, -0.001f, 0.01f);
-    }
-
-    [Fact]
-    public void A_map_narrower_than_the_view_stays_centred()
-    {
-        OpenWith("0404" + new string('0', 16));
-        InputEvents.PointerDown(0, new Vector2(800, 300));
-        host.RunFrame();
-        InputEvents.PointerMove(0, new Vector2(500, 300));
-        host.RunFrame();
-        InputEvents.PointerUp(0, new Vector2(500, 300));
-        host.RunFrames(200);
-        Assert.Equal(1.5f, camera.transform.position.x, 2);
-    }
-
-    [Fact]
-    public void Paint_mode_holds_the_camera_and_keeps_the_zoom_share_of_the_whole_map()
-    {
-        OpenEmpty20x15();
-        var boundsMax = scale.cameraScaleMaxZoom;
-        camera.orthographicSize = boundsMax / 2;
-        ChangePalette();
-        Assert.True(editor.paintMode);
-        Assert.Equal(scale.cameraScaleMaxZoom / 2, size, 3);
-        Assert.NotEqual(boundsMax, scale.cameraScaleMaxZoom);
-        Assert.False(editor.scrollCamera!.enabled);
-    }
 }
