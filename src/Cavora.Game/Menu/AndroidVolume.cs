@@ -39,6 +39,7 @@ public sealed class AndroidVolume : Behaviour
         try
         {
             VolumeManager.setAndroidVolume(androidVolume);
+            Debug.Log("Volume step " + androidVolume.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         catch (Exception e)
         {

@@ -80,6 +80,7 @@ public sealed class SettingsMenu : Behaviour
         sizeSlider.SetValueWithoutNotify(Dat.controlSize);
         updateControlsButtonText();
         updateGoogleButtonText();
+        Debug.Log("Settings open");
     }
 
     protected override void Update()

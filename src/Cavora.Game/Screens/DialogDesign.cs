@@ -15,6 +15,8 @@ public static class DialogDesign
     /// <summary>The thickness of the keyboard frame's sides.</summary>
     public const float FOCUS_LINE = 4;
 
+    public const float KNOB_WIDTH = 32;
+
     /// <summary>A dialog over everything: the canvas dims the screen and holds a frame of the given size in its middle.</summary>
     public static Image frame(string name, int sortingOrder, float width, float height, out Canvas canvas)
     {
@@ -34,9 +36,18 @@ public static class DialogDesign
     public static Slider slider(Image frame, string name, float x, float y, float width, Action changed)
     {
         var track = ScreenWidgets.sliced(ScreenWidgets.place<Image>(frame, name, x, y, width, 24, TOP_LEFT), "sliderTrack");
-        var fill = ScreenWidgets.sliced(ScreenWidgets.fill<Image>(track, "Fill"), "sliderFill");
+        // The fill and the knob run inside the track's ends, so the knob never sticks out past them.
+        var areaObject = new GameObject("Slide Area");
+        areaObject.transform.SetParent(track.transform, false);
+        var area = RectTransform.Of(areaObject);
+        area.anchorMin = Vector2.zero;
+        area.anchorMax = Vector2.one;
+        area.offsetMin = new Vector2(KNOB_WIDTH / 2, 0);
+        area.offsetMax = new Vector2(-KNOB_WIDTH / 2, 0);
+        var fill = ScreenWidgets.sliced(ScreenWidgets.fill<Image>(area, "Fill"), "sliderFill");
         fill.raycastTarget = false;
-        var knob = ScreenWidgets.place<Image>(track, "Handle", 0, 0, 32, 24, CENTRE);
+        fill.rectTransform.offsetMin = new Vector2(-KNOB_WIDTH / 2, 0);
+        var knob = ScreenWidgets.place<Image>(area, "Handle", 0, 0, KNOB_WIDTH, 24, CENTRE);
         knob.sprite = Resources.Load<Sprite>($"{ScreenWidgets.DIALOG_SHEET}/sliderKnob");
         var slider = track.gameObject.AddComponent<Slider>();
         slider.targetGraphic = knob;

@@ -11,8 +11,8 @@ public static class SettingsMenuTemplate
     public const float WIDTH = 800;
     public const float HEIGHT = 640;
     public const float CAPTION_X = 48;
-    public const float CONTROL_X = 360;
-    public const float CONTROL_WIDTH = 392;
+    public const float CONTROL_X = 384;
+    public const float CONTROL_WIDTH = 368;
     public const float FIRST_ROW = 96;
     public const float ROW = 68;
 
