@@ -31,6 +31,12 @@ public static class EditorPaletteDesign
 
     public static Sprite? sprite(string name) => Resources.Load<Sprite>($"{SHEET}/{name}");
 
+    private static Sprite? _plain;
+
+    /// <summary>One white pixel a world unit across, tinted for the plain strips behind and between the cells.</summary>
+    public static Sprite plain => _plain ??= new Sprite("plain", new Texture("editor/plain", 1, 1, [255, 255, 255, 255]),
+        new Rect(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 1);
+
     public static void fillData(MEData data)
     {
         data.nothingType = MapString.EMPTY;

@@ -71,13 +71,17 @@ public static class EditorScreen
         var map = go.AddComponent<EditorGenerateMap>();
         map.background = scenery(parent, "background", 1, new Color(0.16f, 0.14f, 0.2f));
         map.backgroundBorders = scenery(parent, "backgroundBorders", 2, new Color(0.55f, 0.5f, 0.62f));
+        map.gridLines = new GameObject("GridLines");
+        map.gridLines.transform.SetParent(parent, false);
+        map.gridLines.transform.localPosition = new Vector3(0, 0, 0.5f);
+        map.lineSprite = EditorPaletteDesign.plain;
         return map;
     }
 
     /// <summary>A plain tinted strip behind the grid; it keeps its depth when it is fitted to the map.</summary>
     private static GameObject scenery(Transform parent, string name, float z, Color tint)
     {
-        var renderer = PaletteButton.picture(parent, name, EditorPaletteDesign.sprite("strip"));
+        var renderer = PaletteButton.picture(parent, name, EditorPaletteDesign.plain);
         renderer.color = tint;
         renderer.transform.localPosition = new Vector3(0, 0, z);
         return renderer.gameObject;

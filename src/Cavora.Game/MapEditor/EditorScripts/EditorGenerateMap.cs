@@ -20,6 +20,13 @@ public sealed class EditorGenerateMap : Behaviour
     public GameObject? background;
     public GameObject? backgroundBorders;
 
+    /// <summary>Holds faint lines between the cells, drawn behind them; rebuilt with every grid.</summary>
+    public GameObject? gridLines;
+    public Sprite? lineSprite;
+    public Color lineColor = new(1, 1, 1, 0.07f);
+
+    public const float LINE_WIDTH = 0.04f;
+
     public bool contains(Point p) => p.x >= 0 && p.y >= 0 && p.x < width && p.y < height;
 
     /// <summary>The last cell holding <paramref name="type"/>, columns outside and rows inside; (-1, -1) when none.</summary>
@@ -52,6 +59,7 @@ public sealed class EditorGenerateMap : Behaviour
         }
         fitBackground(background, 0);
         fitBackground(backgroundBorders, 0.2f);
+        drawGridLines();
     }
 
     public void destroyPreviousMap()
@@ -109,6 +117,26 @@ public sealed class EditorGenerateMap : Behaviour
             }
         }
         return text.ToString();
+    }
+
+    private void drawGridLines()
+    {
+        if (gridLines is null) return;
+        var lines = gridLines.transform;
+        for (var i = lines.childCount - 1; i >= 0; i--) DestroyImmediate(lines.GetChild(i).gameObject);
+        for (var x = 1; x < width; x++) line(lines, x - 0.5f, height * 0.5f - 0.5f, LINE_WIDTH, height);
+        for (var y = 1; y < height; y++) line(lines, width * 0.5f - 0.5f, y - 0.5f, width, LINE_WIDTH);
+    }
+
+    private void line(Transform parent, float x, float y, float w, float h)
+    {
+        var go = new GameObject("line");
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(x, y, 0);
+        go.transform.localScale = new Vector3(w, h, 1);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = lineSprite;
+        renderer.color = lineColor;
     }
 
     /// <summary>Scenery behind the grid, scaled to the map and centred on it, keeping its own depth.</summary>
