@@ -4,7 +4,7 @@ namespace Cavora;
 
 /// <summary>
 /// Lets the keyboard work a dialog: Down, Tab and Up, Shift+Tab walk through its widgets, Left and Right move a
-/// slider by one step, Return or Space press a button. The widget in hand wears <see cref="focusFrame"/>. Nothing
+/// slider by one step (elsewhere they walk too), Return or Space press a button. The widget in hand wears <see cref="focusFrame"/>. Nothing
 /// is in hand until the first of these keys, so a dialog worked by touch shows no frame.
 /// </summary>
 public sealed class DialogNavigation
@@ -28,8 +28,8 @@ public sealed class DialogNavigation
         var shift = Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
         if (Input.GetKeyDown(KeyCode.DownArrow) || (Input.GetKeyDown(KeyCode.Tab) && !shift)) move(1);
         else if (Input.GetKeyDown(KeyCode.UpArrow) || (Input.GetKeyDown(KeyCode.Tab) && shift)) move(-1);
-        else if (current is Slider slider && Input.GetKeyDown(KeyCode.RightArrow)) slider.value += SLIDER_STEP;
-        else if (current is Slider left && Input.GetKeyDown(KeyCode.LeftArrow)) left.value -= SLIDER_STEP;
+        else if (Input.GetKeyDown(KeyCode.RightArrow)) sideways(1);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow)) sideways(-1);
         else if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetKeyDown(KeyCode.Space)) press();
     }
 
@@ -44,6 +44,12 @@ public sealed class DialogNavigation
             focus(next);
             return;
         }
+    }
+
+    private void sideways(int step)
+    {
+        if (current is Slider slider) slider.value += step * SLIDER_STEP;
+        else move(step);
     }
 
     public void focus(int index)

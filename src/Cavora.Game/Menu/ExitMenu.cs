@@ -8,11 +8,16 @@ namespace Cavora;
 /// </summary>
 public sealed class ExitMenu : Behaviour
 {
+    /// <summary>Tab, the arrows and Return between its two buttons.</summary>
+    public readonly DialogNavigation navigation = new();
+
     protected override void Awake()
     {
         if (GetComponent<Canvas>() is { } canvas) canvas.worldCamera = Camera.main;
         ScreenTouch.enable(false);
     }
+
+    protected override void Update() => navigation.update();
 
     protected override void OnDestroy() => ScreenTouch.enable(true);
 

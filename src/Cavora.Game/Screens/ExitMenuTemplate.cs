@@ -18,8 +18,10 @@ public static class ExitMenuTemplate
             Language.pick("Leave the game?", "¿Salir del juego?"), 36, TextAnchor.MiddleCenter, Color.white);
         var dialog = canvas.gameObject.AddComponent<ExitMenu>();
         var bottom = new Vector2(0.5f, 1);
-        ScreenWidgets.textButton(frame, "cancel", Language.pick("Cancel", "Cancelar"), -130, -40, 220, 72, bottom, dialog.cancelClick);
-        ScreenWidgets.textButton(frame, "exit", Language.pick("Exit", "Salir"), 130, -40, 220, 72, bottom, dialog.exitClick);
+        var cancel = ScreenWidgets.textButton(frame, "cancel", Language.pick("Cancel", "Cancelar"), -130, -40, 220, 72, bottom, dialog.cancelClick);
+        var exit = ScreenWidgets.textButton(frame, "exit", Language.pick("Exit", "Salir"), 130, -40, 220, 72, bottom, dialog.exitClick);
+        dialog.navigation.items.AddRange([cancel, exit]);
+        dialog.navigation.focusFrame = DialogDesign.focusFrame(frame);
         return canvas.gameObject;
     }
 }
