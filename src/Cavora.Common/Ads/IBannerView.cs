@@ -1,0 +1,12 @@
+namespace vantrel.Ads;
+
+public interface IBannerView
+{
+    void LoadAd();
+
+    void Show();
+
+    void Hide();
+
+    void Destroy();
+}
