@@ -34,6 +34,8 @@ public sealed class TestRunner
         EngineLoop.Reset();
         if (options.ContentRoot is not null) Resources.ContentRoot = options.ContentRoot;
         PlayerPrefs.store = new MemoryPreferenceStore();
+        // A tool's run has nobody to show ads to.
+        PlayerPrefs.SetString(HouseAdNetwork.SETTING, "off");
         var sink = new TestLineSink(output);
         Debug.AddSink(sink);
         try

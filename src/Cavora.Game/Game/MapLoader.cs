@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Cavora.Engine;
+using vantrel.Ads;
 using vantrel.EventManager;
 using vantrel.Utils;
 using Random = Cavora.Engine.Random;
@@ -173,6 +174,7 @@ public sealed class MapLoader : Behaviour
             Destroy(map);
             yield return new WaitForEndOfFrame();
         }
+        if (!TimeMachine.returningInTime) AdsManager.ShowInterstitial();
         yield return new WaitForEndOfFrame();
         EventManager.instance!.Restart();
         init(true);

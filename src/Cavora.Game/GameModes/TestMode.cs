@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cavora.Engine;
+using vantrel.Ads;
 using Debug = Cavora.Engine.Debug;
 
 namespace Cavora;
@@ -42,6 +43,7 @@ public sealed class TestMode : Behaviour
         Debug.Log(runTimeLine(stopWatch.Elapsed));
         testEnabled = false;
         Time.timeScale = 1;
+        if (reactiveAds) AdsManager.EnableAds();
     }
 
     /// <summary>"RunTime " and the time as hh:mm:ss.cc.</summary>
@@ -66,5 +68,7 @@ public sealed class TestMode : Behaviour
         }
         MenuController.instance!.clickGame(currentLvl++);
         enabled = false;
+        if (AdsManager.AreEnabled()) reactiveAds = true;
+        AdsManager.DisableAds();
     }
 }

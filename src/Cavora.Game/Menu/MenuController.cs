@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Ads;
 
 namespace Cavora;
 
@@ -66,6 +67,7 @@ public sealed class MenuController : Behaviour
             loadAllSounds();
             MoveSavedDiamonds();
         }
+        else AdsManager.ShowInterstitial();
         screenWidth = visibleWidth();
         menuPosLoaded = Math.Clamp(roundedScroll(), 1, NUM_PAGES - 2);
         for (var i = 0; i < pages.Length; i++) showPage(pages[i], menuPosLoaded + i - 1);

@@ -167,4 +167,22 @@ public sealed class MapLoaderTests : IDisposable
         }
         Assert.Equal(spots[0], spots[1]); // the same level gives the same spot every time
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_restart_shows_an_interstitial_unless_it_is_a_return_through_the_time_machine(bool returning, bool shown)
+    {
+        var c = load(MapString.fromRows(["50"]));
+        HouseAds.create();
+        HouseAds.loadInterstitial(c.host);
+
+        TimeMachine.returningInTime = returning;
+        MapLoader.instance!.restart();
+        c.host.RunFrames(3);
+        TimeMachine.returningInTime = false;
+
+        Assert.Equal(shown, HouseAds.card is not null);
+        Assert.NotNull(Player.instance);
+    }
 }

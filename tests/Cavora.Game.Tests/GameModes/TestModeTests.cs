@@ -44,4 +44,24 @@ public sealed class TestModeTests : IDisposable
         Assert.Single(_log.Messages, m => System.Text.RegularExpressions.Regex.IsMatch(m, @"^RunTime \d\d:\d\d:\d\d\.\d\d$"));
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Fact]
+    public void The_run_switches_the_ads_off_and_back_on_when_it_ends()
+    {
+        HouseAds.create();
+        var enabledWhilePlaying = new List<bool>();
+        SceneManager.Register(GameScreen.Name, () =>
+        {
+            enabledWhilePlaying.Add(vantrel.Ads.AdsManager.AreEnabled());
+            SceneManager.LoadScene(MenuScreen.Name);
+        });
+        TestMode.initTest(100);
+        TestMode.currentLvl = 143;
+        SceneManager.LoadSceneImmediate(MenuScreen.Name);
+        _host.RunFrames(20);
+
+        Assert.Equal([false, false], enabledWhilePlaying);
+        Assert.False(TestMode.testEnabled);
+        Assert.True(vantrel.Ads.AdsManager.AreEnabled());
+    }
 }

@@ -11,9 +11,6 @@ public sealed class CavoraSaveGame : Behaviour
 {
     public static CavoraSaveGame? instance;
 
-    /// <summary>Told when sign-in has finished, so an open settings dialog can show the new state.</summary>
-    public static Action? onSignInFinished;
-
     public GoogleSaveGame? googleSaveGame;
 
     /// <summary>The cloud copy has been read and merged in this run.</summary>
@@ -32,6 +29,8 @@ public sealed class CavoraSaveGame : Behaviour
         transform.SetParent(null, true);
         DontDestroyOnLoad(gameObject);
         Dat.onCloudSaveWanted = saveWhenSignedIn;
+        Dat.onCloudConnectionWanted = switchCloud;
+        Dat.isCloudSignedIn = signedIn;
     }
 
     protected override void Start()
@@ -46,9 +45,20 @@ public sealed class CavoraSaveGame : Behaviour
         if (instance != this) return;
         instance = null;
         if (Dat.onCloudSaveWanted == saveWhenSignedIn) Dat.onCloudSaveWanted = null;
+        if (Dat.onCloudConnectionWanted == switchCloud) Dat.onCloudConnectionWanted = null;
+        if (Dat.isCloudSignedIn == signedIn) Dat.isCloudSignedIn = null;
     }
 
     public bool isLogged => googleSaveGame?.isLogged == true;
+
+    private bool signedIn() => isLogged;
+
+    /// <summary>Cloud saving switched on or off in the settings.</summary>
+    private void switchCloud(bool on)
+    {
+        if (on) googleSaveGame!.connect();
+        else googleSaveGame!.disconnect();
+    }
 
     /// <summary>A better result was stored: it goes up at once when signed in.</summary>
     private void saveWhenSignedIn()
@@ -67,7 +77,7 @@ public sealed class CavoraSaveGame : Behaviour
     public void inicializeCompleate()
     {
         if (Dat.googlePlayEnabled) loadData();
-        onSignInFinished?.Invoke();
+        SettingsMenu.instance?.updateGoogleButtonText();
     }
 
     public void loadData() => googleSaveGame!.openSaveGame(openloadDataSuccess, openloadDataError);

@@ -20,9 +20,6 @@ public sealed class GoogleSaveGame : Behaviour
     /// <summary>The answer the service gives when the user refused to sign in.</summary>
     public const string CANCELED = "Authentication canceled";
 
-    /// <summary>Whether the settings dialog is open; the dialog sets it, since a retry is only made with it or the level menu in view.</summary>
-    public static Func<bool>? settingsOpen;
-
     public bool isLogged;
     public CloudSavedGame? savedGameMetadata;
     public bool wantConnect;
@@ -79,7 +76,7 @@ public sealed class GoogleSaveGame : Behaviour
 
     public void wantTryConnect()
     {
-        var screenOpen = MenuController.instance is not null || settingsOpen?.Invoke() == true;
+        var screenOpen = MenuController.instance is not null || SettingsMenu.exists;
         if (Time.realtimeSinceStartup >= nextTimeTryReconect && wantConnect && screenOpen) init();
     }
 

@@ -211,4 +211,26 @@ public sealed class CavoraSaveGameTests : MenuFixture, IDisposable
         Assert.DoesNotContain(log.Entries, e => e.message == "******* GOOGLE INIT");
         Assert.False(Directory.Exists(_dir));
     }
+
+    [Fact]
+    public void SwitchingCloudSavingOnInTheSettingsSignsInAndWritesTheMergedProgress()
+    {
+        PlayerPrefs.SetInt("GOOGLE_PLAY_ENABLED", 0);
+        Dat.setMapDiamonds(3, 8, false);
+        cloudHolds(progress((4, 6)));
+        openAndSignIn();
+        menu.settingsButton();
+        host.RunFrame();
+
+        SettingsMenu.instance!.googlePlayButtonClick();
+        host.RunFrames(10);
+
+        Assert.True(save.isLogged);
+        Assert.Equal(progress((3, 8), (4, 6)), cloudProgress());
+        Assert.Equal(SettingsMenu.instance.connectedText, SettingsMenu.instance.googlePlayButtonText.text);
+
+        SettingsMenu.instance.googlePlayButtonClick();
+        Assert.False(save.isLogged);
+        Assert.False(save.googleSaveGame!.wantConnect);
+    }
 }

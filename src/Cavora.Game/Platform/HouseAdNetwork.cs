@@ -1,0 +1,56 @@
+using System.Collections;
+using Cavora.Engine;
+using vantrel.Ads;
+
+namespace Cavora;
+
+/// <summary>
+/// The ad network of the desktop: the game's own house ads. A load answers after a short wait of real time with a
+/// card of the game's art; the banner is a strip at the top; the consent form a small dialog whose answer is kept
+/// in the preference store. The setting "ads" ("house" or "off") chooses whether there are ads at all.
+/// </summary>
+public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
+{
+    public const string SETTING = "ads";
+    public const string CONSENT_KEY = "ADS_CONSENT";
+
+    /// <summary>Seconds of real time a load takes.</summary>
+    public const float LOAD_DELAY = 0.5f;
+
+    private int _cards;
+
+    /// <summary>Whether the setting asks for house ads; anything but "off" does.</summary>
+    public static bool wanted => PlayerPrefs.GetString(SETTING, "house") != "off";
+
+    public EConsentStatus consentStatus =>
+        PlayerPrefs.GetInt(CONSENT_KEY, 0) != 0 ? EConsentStatus.obtained : EConsentStatus.required;
+
+    public void SetRequestConfiguration(IReadOnlyList<string> testDeviceIds, bool tagForChildDirectedTreatment)
+    {
+    }
+
+    public void Initialize(Action onReady) => onReady();
+
+    public void LoadInterstitialAd(string adUnitId, Action<IFullScreenAd?, string?> callback) => load(adUnitId, false, callback);
+
+    public void LoadRewardedAd(string adUnitId, Action<IFullScreenAd?, string?> callback) => load(adUnitId, true, callback);
+
+    private void load(string adUnitId, bool rewarded, Action<IFullScreenAd?, string?> callback) =>
+        StartCoroutine(afterDelay(() => callback(new HouseAd(adUnitId, rewarded, _cards++), null)));
+
+    private static IEnumerator afterDelay(Action action)
+    {
+        yield return new WaitForSecondsRealtime(LOAD_DELAY);
+        action();
+    }
+
+    public IBannerView CreateBanner(string adUnitId, EAdPosition position) => new HouseBanner(position);
+
+    public void RequestConsentInfoUpdate(bool debugInEea, string? testDeviceId, Action<string?> callback) => callback(null);
+
+    public void ResetConsent() => PlayerPrefs.DeleteKey(CONSENT_KEY);
+
+    public bool IsConsentFormAvailable() => true;
+
+    public void LoadConsentForm(Action<IConsentForm?, string?> callback) => callback(new HouseConsentForm(), null);
+}
