@@ -7,7 +7,9 @@ namespace Cavora;
 /// <summary>
 /// The ad network of the desktop: the game's own house ads. A load answers after a short wait of real time with a
 /// card of the game's art; the banner is a strip at the top; the consent form a small dialog whose answer is kept
-/// in the preference store. The setting "ads" ("house" or "off") chooses whether there are ads at all.
+/// in the preference store. The cards collect nothing, so consent is only required where a consent request asks
+/// as a user of the European Economic Area (the consent step's test mode). The setting "ads" ("house" or "off")
+/// chooses whether there are ads at all.
 /// </summary>
 public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
 {
@@ -18,12 +20,13 @@ public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
     public const float LOAD_DELAY = 0.5f;
 
     private int _cards;
+    private bool _inEea;
 
     /// <summary>Whether the setting asks for house ads; anything but "off" does.</summary>
     public static bool wanted => PlayerPrefs.GetString(SETTING, "house") != "off";
 
     public EConsentStatus consentStatus =>
-        PlayerPrefs.GetInt(CONSENT_KEY, 0) != 0 ? EConsentStatus.obtained : EConsentStatus.required;
+        PlayerPrefs.GetInt(CONSENT_KEY, 0) != 0 ? EConsentStatus.obtained : _inEea ? EConsentStatus.required : EConsentStatus.notRequired;
 
     public void SetRequestConfiguration(IReadOnlyList<string> testDeviceIds, bool tagForChildDirectedTreatment)
     {
@@ -46,7 +49,11 @@ public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
 
     public IBannerView CreateBanner(string adUnitId, EAdPosition position) => new HouseBanner(position);
 
-    public void RequestConsentInfoUpdate(bool debugInEea, string? testDeviceId, Action<string?> callback) => callback(null);
+    public void RequestConsentInfoUpdate(bool debugInEea, string? testDeviceId, Action<string?> callback)
+    {
+        _inEea = debugInEea;
+        callback(null);
+    }
 
     public void ResetConsent() => PlayerPrefs.DeleteKey(CONSENT_KEY);
 

@@ -108,8 +108,10 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
     public void Cloud_save_switched_on_waits_for_the_sign_in_and_switched_off_shows_red()
     {
         var signedIn = false;
-        Dat.isCloudSignedIn = () => signedIn;
         OpenSettings();
+        // The menu's own cloud save answers these; the test stands in for it.
+        Dat.isCloudSignedIn = () => signedIn;
+        Dat.onCloudConnectionWanted = _cloudAsked.Add;
         Assert.Equal("DISCONNECTED", dialog.googlePlayButtonText.text);
 
         Tap(dialog.googlePlayButton);

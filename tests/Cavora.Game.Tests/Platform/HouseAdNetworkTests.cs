@@ -7,11 +7,7 @@ namespace Cavora.Game.Tests;
 /// <summary>The house ads of the real "menu" screen, online.</summary>
 public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
 {
-    public HouseAdNetworkTests()
-    {
-        Network.online = true;
-        PlayerPrefs.SetInt(HouseAdNetwork.CONSENT_KEY, 1);
-    }
+    public HouseAdNetworkTests() => Network.online = true;
 
     void IDisposable.Dispose()
     {
@@ -90,10 +86,16 @@ public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
     }
 
     [Fact]
-    public void TheConsentDialogShowsOnceAndItsButtonRecordsTheAnswer()
+    public void TheConsentDialogShowsOnlyWhereConsentIsRequiredAndItsButtonRecordsTheAnswer()
     {
-        PlayerPrefs.DeleteKey(HouseAdNetwork.CONSENT_KEY);
         Open();
+        Assert.Null(GameObject.Find("HouseConsent"));
+        Assert.Equal(EConsentStatus.notRequired, AdsManager.instance!.network!.consentStatus);
+
+        EngineObject.Destroy(AdsManager.instance.gameObject);
+        host.RunFrame();
+        var ads = HouseAds.create();
+        ads.gameObject.AddComponent<UmpManager>().test = true;
         host.RunFrame();
         var dialog = GameObject.Find("HouseConsent");
         Assert.NotNull(dialog);
