@@ -27,7 +27,7 @@ public sealed class WorldRenderer
     public void Draw(Batch batch, Camera camera, int width, int height)
     {
         var view = new ViewMapping(camera.transform.position, camera.orthographicSize, width, height);
-        var count = Gather(camera.cullingMask);
+        var count = Gather(camera.cullingMask, view);
         Array.Sort(_orders, _drawList, 0, count);
 
         batch.Begin();
@@ -40,8 +40,11 @@ public sealed class WorldRenderer
         batch.End();
     }
 
-    /// <summary>The renderers on the camera's layers, each with its place in the order read once.</summary>
-    private int Gather(int cullingMask)
+    /// <summary>
+    /// The renderers on the camera's layers that can show in the window, each with its place in the order read once.
+    /// Sprites outside the view are left out here, before sorting: a big cave has most of its cells out of sight.
+    /// </summary>
+    private int Gather(int cullingMask, in ViewMapping view)
     {
         var all = Renderer.All;
         if (_drawList.Length < all.Count)
@@ -55,11 +58,16 @@ public sealed class WorldRenderer
         {
             var renderer = all[i];
             if ((cullingMask & (1 << renderer.gameObject.layer)) == 0) continue;
+            if (renderer is SpriteRenderer sprite && IsOutOfView(sprite, view)) continue;
             _orders[count] = renderer.drawOrder;
             _drawList[count++] = renderer;
         }
         return count;
     }
+
+    /// <summary>A sprite with no picture, or an unturned one wholly outside the window.</summary>
+    private static bool IsOutOfView(SpriteRenderer renderer, in ViewMapping view) =>
+        renderer.sprite is null || (renderer.transform.rotation == 0 && !view.IsVisible(view.ToScreen(renderer.bounds)));
 
     private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
     {
@@ -76,9 +84,7 @@ public sealed class WorldRenderer
         SpriteDraw draw;
         if (transform.rotation == 0)
         {
-            var destination = view.ToScreen(renderer.bounds);
-            if (!view.IsVisible(destination)) return;
-            draw = SpriteDraw.Covering(texture, source, destination, colour, effects);
+            draw = SpriteDraw.Covering(texture, source, view.ToScreen(renderer.bounds), colour, effects);
         }
         else
         {
