@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using Cavora.Engine;
 
 namespace Cavora.MapEditor;
 
@@ -9,11 +7,4 @@ public static class Util
 {
     /// <summary>The present local date and time as "MM/dd/yy H:mm", the name of a new map.</summary>
     public static string getTime() => DateTime.Now.ToString("MM/dd/yy H:mm", CultureInfo.InvariantCulture);
-
-    /// <summary>A routine that waits <paramref name="delay"/> seconds and then runs <paramref name="action"/>.</summary>
-    public static IEnumerator functionWithDelay(Action action, float delay)
-    {
-        yield return new WaitForSeconds(delay);
-        action();
-    }
 }

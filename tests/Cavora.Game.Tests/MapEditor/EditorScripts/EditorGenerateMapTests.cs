@@ -73,4 +73,14 @@ public sealed class EditorGenerateMapTests : EditorFixture
         Assert.Equal(opened, current);
         Assert.True(Warned(warning), string.Join("\n", log.Messages));
     }
+
+    [Fact]
+    public void The_lines_between_the_cells_follow_the_size()
+    {
+        OpenWith("0404" + new string('0', 16));
+        Assert.Equal(3 + 3, grid.gridLines!.transform.childCount);
+        editor.paletteController!.settingsPalette!.incRight();
+        editor.paletteController.settingsPalette.incTop();
+        Assert.Equal(4 + 4, grid.gridLines.transform.childCount);
+    }
 }
