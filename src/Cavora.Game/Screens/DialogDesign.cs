@@ -23,7 +23,9 @@ public static class DialogDesign
         canvas = ScreenWidgets.canvas(name, sortingOrder);
         canvas.gameObject.SetActive(false);
         ScreenWidgets.fill<Image>(canvas, "dim").color = new Color(0, 0, 0, 0.6f);
-        return ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "frame", 0, 0, width, height, CENTRE), "frame");
+        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "frame", 0, 0, width, height, CENTRE), "frame");
+        frame.gameObject.AddComponent<DialogFit>().canvas = canvas;
+        return frame;
     }
 
     public static Text title(Image frame, string text) =>

@@ -78,7 +78,7 @@ public static class SettingsMenuTemplate
         menu.googlePlayButtonText = ScreenWidgets.labelOf(menu.googlePlayButton);
         var round = Resources.Load<Sprite>($"{ScreenWidgets.DIALOG_SHEET}/round");
         menu.googleButtonCircleOrangeRedSprite = [round, round];
-        menu.googleButtonCircleColor = [Color.white, new Color(1f, 0.3f, 0.25f)];
+        menu.googleButtonCircleColor = [new Color(1f, 0.85f, 0.1f), new Color(1f, 0.3f, 0.25f)];
         for (var i = 0; i < 2; i++)
         {
             var anchor = new Vector2(i, 0.5f);
