@@ -65,9 +65,23 @@ public sealed class WorldRenderer
         return count;
     }
 
-    /// <summary>A sprite with no picture, or an unturned one wholly outside the window.</summary>
-    private static bool IsOutOfView(SpriteRenderer renderer, in ViewMapping view) =>
-        renderer.sprite is null || (renderer.transform.rotation == 0 && !view.IsVisible(view.ToScreen(renderer.bounds)));
+    /// <summary>A sprite with no picture, or one wholly outside the window however it is turned.</summary>
+    private static bool IsOutOfView(SpriteRenderer renderer, in ViewMapping view)
+    {
+        if (renderer.sprite is null) return true;
+        var bounds = renderer.bounds;
+        if (renderer.transform.rotation != 0) bounds = TurningRoom(bounds, renderer.transform.position);
+        return !view.IsVisible(view.ToScreen(bounds));
+    }
+
+    /// <summary>The square a picture with these unturned bounds covers at any turn about <paramref name="pivot"/>.</summary>
+    private static Rect TurningRoom(Rect bounds, Vector3 pivot)
+    {
+        var dx = MathF.Max(MathF.Abs(bounds.xMin - pivot.x), MathF.Abs(bounds.xMax - pivot.x));
+        var dy = MathF.Max(MathF.Abs(bounds.yMin - pivot.y), MathF.Abs(bounds.yMax - pivot.y));
+        var reach = MathF.Sqrt(dx * dx + dy * dy);
+        return new Rect(pivot.x - reach, pivot.y - reach, 2 * reach, 2 * reach);
+    }
 
     private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
     {
