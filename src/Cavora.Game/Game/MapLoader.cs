@@ -61,6 +61,7 @@ public sealed class MapLoader : Behaviour
         instance = this;
         if (Util.CURRENT_MAP != -1) PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", Util.CURRENT_MAP);
         init(false);
+        if (MenuController.unlockHack) GameHackKeyboard.iniHackKeyboard();
     }
 
     protected override void OnDestroy()

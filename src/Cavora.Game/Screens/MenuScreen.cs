@@ -1,6 +1,7 @@
 using Cavora.Engine;
 using vantrel.Audio2D;
 using vantrel.Buttons;
+using vantrel.Utils;
 using Button = vantrel.Buttons.Button;
 
 namespace Cavora;
@@ -55,6 +56,8 @@ public static class MenuScreen
 
         var controller = controllerObject.AddComponent<MenuController>();
         controllerObject.AddComponent<TestMode>();
+        controllerObject.AddComponent<HackDetector>();
+        controllerObject.AddComponent<Hack>();
         controller.menuScroll = menuScroll;
         for (var k = 0; k < MenuController.NUM_PAGES; k++)
         {

@@ -1,16 +1,18 @@
 using Cavora.Engine;
 using vantrel.Ads;
+using vantrel.Utils;
 
 namespace Cavora;
 
 /// <summary>
-/// The run-long objects of the "menu" screen that stand in for the platform's services: the cloud save and, unless
-/// the setting "ads" is "off", the ads over the house network with their consent step.
+/// The stand-ins of the "menu" screen for the platform's services: the on-screen keyboard, the cloud save and,
+/// unless the setting "ads" is "off", the ads over the house network with their consent step.
 /// </summary>
 public static class PlatformObjects
 {
     public static void build()
     {
+        ScreenKeyboard.opener = KeyboardOverlay.open;
         var cloudSave = new GameObject("CavoraSaveGame");
         cloudSave.AddComponent<GoogleSaveGame>();
         cloudSave.AddComponent<CavoraSaveGame>();

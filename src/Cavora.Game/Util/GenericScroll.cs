@@ -1,5 +1,6 @@
 using Cavora.Engine;
 using vantrel.Buttons;
+using vantrel.Utils;
 
 namespace Cavora;
 
@@ -89,6 +90,7 @@ public sealed class GenericScroll : Behaviour
     /// <summary>Springs to a page (not clamped).</summary>
     public void scrollToMenu(int numMenu)
     {
+        HackDetector.Instance?.Hack(numMenu);
         menuPosition = numMenu;
         startCentring();
     }
