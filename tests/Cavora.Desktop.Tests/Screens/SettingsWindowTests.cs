@@ -26,8 +26,7 @@ public sealed class SettingsWindowTests
         Assert.True(display.XDisplay is not null && XDoTool.IsInstalled, "playing with the window needs Xvfb and xdotool (see the README)");
         using var game = new LiveGame(display.Environment, "--data-dir", Path.Combine(_window.Scratch, "settings-data"), "--size", "1280x720");
         var xdo = new XDoTool(display.XDisplay!);
-        var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-        xdo.Run("windowfocus", "--sync", window);
+        var window = xdo.FocusGameWindow();
 
         // The first clicks may come before the menu is up: the button is clicked until the dialog says it is open.
         var opened = Enumerable.Range(0, 10).Any(_ =>

@@ -34,8 +34,7 @@ public static class EditorPlay
         try
         {
             var xdo = new XDoTool(x);
-            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-            xdo.Run("windowfocus", "--sync", window);
+            var window = xdo.FocusGameWindow();
             openEditor(game, xdo, window);
             click(xdo, window, HELP_CLOSE);
             xdo.Run("key", "Tab");

@@ -32,8 +32,7 @@ public static class LevelPlay
         {
             Step(game, "Player at 2,1");
             var xdo = new XDoTool(x);
-            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-            xdo.Run("windowfocus", "--sync", window);
+            var window = xdo.FocusGameWindow();
             xdo.Run("keydown", "Right");
             Step(game, "Diamonds: 1");
             xdo.Run("keyup", "Right");

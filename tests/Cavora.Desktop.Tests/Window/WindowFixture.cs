@@ -67,8 +67,7 @@ public sealed class WindowFixture : IDisposable
             var ready = Step(game, "Test screen ready, button at ");
             var button = ready[(ready.LastIndexOf(' ') + 1)..].Split(',');
             var xdo = new XDoTool(display);
-            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-            xdo.Run("windowfocus", "--sync", window);
+            var window = xdo.FocusGameWindow();
             xdo.Run("mousemove", "--window", window, "5", "5");
             xdo.Run("key", "q");
             Step(game, "Typed: q");

@@ -12,6 +12,28 @@ public sealed class XDoTool
 
     public static bool IsInstalled => DisplayServer.FindOnPath("xdotool") is not null;
 
+    /// <summary>
+    /// Finds the game's window and gives it the keyboard. The window can be found a moment before the X server has
+    /// mapped it, when focusing it fails with BadMatch, so the focus is asked for again until it takes.
+    /// </summary>
+    public string FocusGameWindow()
+    {
+        var window = Run("search", "--sync", "--onlyvisible", "--name", "^Cavora$").Split('\n')[0];
+        var deadline = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            try
+            {
+                Run("windowfocus", "--sync", window);
+                return window;
+            }
+            catch (InvalidOperationException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+
     /// <summary>Runs one xdotool command and answers what it printed; throws when it fails or hangs.</summary>
     public string Run(params string[] args)
     {
