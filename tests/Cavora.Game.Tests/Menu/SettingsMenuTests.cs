@@ -12,7 +12,6 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
     {
         Application.urlOpener = new Opener(_opened);
         AudioOutput.current = _device;
-        Dat.onCloudConnectionWanted = _cloudAsked.Add;
     }
 
     void IDisposable.Dispose()
