@@ -66,9 +66,10 @@ public static class Planner
         foreach (var (walk, order, back) in BlastSpots(cave, walks).Take(TRIES))
         {
             var tried = $"{route}{walk}{order}{back} {FUSE_WAIT_MS} ";
-            var next = Look(level, map, tried);
+            // The wait after the last order is not part of the recording, so the look waits for the fuse itself.
+            var next = Look(level, map, tried, FUSE_WAIT_MS);
             if (next.Outcome == SimResult.Dead) continue;
-            if (Walks(new Cave(next.Tiles, next.Elements), doorToo: false).Count <= walks.Count + Route.Steps(back)) continue;
+            if (Walks(new Cave(next.Tiles, next.Elements), doorToo: false).Count <= walks.Count) continue;
             return (tried, next, true);
         }
         return (route, state, false);
@@ -102,17 +103,24 @@ public static class Planner
     }
 
     /// <summary>The cave after a route, as its recorded replay string plays it back: what a stored solution would do.</summary>
-    private static SimResult Look(int level, string map, string route) =>
-        RouteRecorder.Record(level, map, route, Route.STEP_MS + SETTLE_MS).Check.Result;
+    private static SimResult Look(int level, string map, string route, int extraMs = 0) =>
+        RouteRecorder.Record(level, map, route, Route.STEP_MS + SETTLE_MS + extraMs).Check.Result;
 
     /// <summary>More diamonds, or a key, a stick of dynamite or a gem egg fewer in the cave.</summary>
     private static bool Progressed(SimResult before, SimResult after) =>
         after.Diamonds > before.Diamonds || "GE9C".Any(c => after.Elements.Count(e => e == c) < before.Elements.Count(e => e == c));
 
-    /// <summary>Things to take, and the cells under gem eggs, whose eggs drop and break into diamonds once dug out.</summary>
+    /// <summary>
+    /// Walks to things to take, and to the cells under gem eggs and one step aside, which lets the egg drop and
+    /// break into a diamond.
+    /// </summary>
     private static IEnumerable<string> Targets(Cave cave, Dictionary<(int, int), string> walks) =>
         walks.Where(w => cave.Element(w.Key.Item1, w.Key.Item2) is '3' or 'G' or '9' or 'C' || cave.Element(w.Key.Item1, w.Key.Item2 + 1) == 'E')
-            .OrderBy(w => w.Value.Length).ThenBy(w => w.Key.Item2).ThenBy(w => w.Key.Item1).Select(w => w.Value);
+            .OrderBy(w => w.Value.Length).ThenBy(w => w.Key.Item2).ThenBy(w => w.Key.Item1)
+            .Select(w => cave.Element(w.Key.Item1, w.Key.Item2 + 1) == 'E' ? w.Value + StepAside(cave, w.Key.Item1, w.Key.Item2) : w.Value);
+
+    private static string StepAside(Cave cave, int x, int y) =>
+        cave.Enterable(x + 1, y, doorToo: false) ? "R" : cave.Enterable(x - 1, y, doorToo: false) ? "L" : "";
 
     private static (int, int)? FindTile(Cave cave, char tile)
     {

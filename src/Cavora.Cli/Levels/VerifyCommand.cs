@@ -13,6 +13,8 @@ public static class VerifyCommand
     /// <summary>A child process prints machine records instead of lines.</summary>
     public const string RECORDS_OPTION = "--records";
 
+    public const int MIN_LEVELS_PER_CHILD = 4;
+
     public static int Run(string[] args, TextWriter output)
     {
         var reader = new ArgReader(args);
@@ -43,7 +45,8 @@ public static class VerifyCommand
         if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
         if (levels.Count == 0) throw new InputException($"verify: no packaged levels under '{content.Root}'");
         if (jobs == 0) jobs = Environment.ProcessorCount;
-        jobs = Math.Min(jobs, levels.Count);
+        // Each child pays for its own start, so none gets fewer than a handful of levels.
+        jobs = Math.Max(1, Math.Min(jobs, levels.Count / MIN_LEVELS_PER_CHILD));
 
         if (records)
         {

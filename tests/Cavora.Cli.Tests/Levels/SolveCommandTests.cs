@@ -6,7 +6,11 @@ public sealed class SolveCommandTests : IDisposable
         // Diamond, player, diamond, door: the route must turn round.
         .Level(1, "0401" + "3536")
         // A rock sits on the grass above the player's way out; walking down from under it would be fatal.
-        .Level(2, "0303" + "600" + "232" + "453");
+        .Level(2, "0303" + "600" + "232" + "453")
+        // A diamond sealed in walls above the floor, and a stick of dynamite to open them.
+        .Level(3, "0704" + "5922226" + "2AAA222" + "2A3A222" + "2AAA222")
+        // A gem egg on grass: dug out from under, it drops and breaks into a diamond.
+        .Level(4, "0404" + "5226" + "0000" + "0200" + "0E00");
 
     public void Dispose() => _content.Dispose();
 
@@ -32,13 +36,13 @@ public sealed class SolveCommandTests : IDisposable
     }
 
     [Fact]
-    public void The_search_collects_every_diamond_and_reaches_the_door()
+    public void The_search_collects_every_diamond_blasting_walls_and_breaking_gem_eggs_and_reaches_the_door()
     {
-        foreach (var level in new[] { "1", "2" })
+        foreach (var (level, diamonds) in new[] { ("1", "2/2"), ("2", "2/2"), ("3", "1/1"), ("4", "1/1") })
         {
             var result = Cli.run("solve", level, "--content", _content.Root);
             Assert.Equal(0, result.exitCode);
-            Assert.Contains("completed, diamonds 2/2", result.output);
+            Assert.Contains("completed, diamonds " + diamonds, result.output);
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class VerifyCommandTests : IDisposable
         .Level(2, DOOR_MAP, "0R")
         .Level(3, DOOR_MAP)
         .Level(4, "x301536", "0R")
-        .Level(5, "0103" + "504", "5000R");
+        .Level(5, "0103" + "504", "5000R")
+        .Level(6, DOOR_MAP, DOOR_SOLUTION)
+        .Level(7, DOOR_MAP, DOOR_SOLUTION)
+        .Level(8, DOOR_MAP, DOOR_SOLUTION);
 
     public void Dispose() => _content.Dispose();
 
@@ -27,7 +30,7 @@ public sealed class VerifyCommandTests : IDisposable
         Assert.Contains(lines, l => l.StartsWith("level   3  FAILED") && l.Contains("no solution (Solutions/map3)"));
         Assert.Contains(lines, l => l.StartsWith("level   4  FAILED") && l.Contains("broken map: the map string must begin with four digits"));
         Assert.Contains(lines, l => l.StartsWith("level   5  FAILED  dead"));
-        Assert.Contains("SOLVED 1/5", result.output);
+        Assert.Contains("SOLVED 4/8", result.output);
     }
 
     [Fact]
@@ -45,10 +48,11 @@ public sealed class VerifyCommandTests : IDisposable
     public void Child_processes_report_the_same_lines_in_level_order()
     {
         var alone = Cli.run("verify", "--content", _content.Root);
-        var shared = Cli.run("verify", "--jobs", "3", "--content", _content.Root);
+        var shared = Cli.run("verify", "--jobs", "2", "--content", _content.Root);
 
         Assert.Equal(alone.exitCode, shared.exitCode);
         Assert.Equal(Outcomes(alone.output), Outcomes(shared.output));
+        Assert.Contains("with 2 job(s)", shared.output);
     }
 
     [Theory]
