@@ -13,6 +13,7 @@ public static class ScreenRegistry
         SceneManager.Register(TestScreen.Name, TestScreen.Build);
         SceneManager.Register(SpriteBenchScreen.Name, SpriteBenchScreen.Build);
         MenuScreen.Register();
+        SceneManager.Register(MenuScreen.Name, MenuLogger.BuildMenuScreen);
         GameScreen.Register();
         SceneManager.Register(GameScreen.Name, PlayLogger.BuildGameScreen);
         EditorScreen.Register();

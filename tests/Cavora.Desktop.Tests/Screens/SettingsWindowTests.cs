@@ -10,8 +10,8 @@ public sealed class SettingsWindowTests
     private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
 
     /// <summary>The menu's settings button, and a fifth of the way along the volume slider, in pixels of a 1280 x 720 window.</summary>
-    private static readonly (int x, int y) SETTINGS_BUTTON = (1280 - 24 - 32, 20 + 32);
-    private static readonly (int x, int y) VOLUME_AT_A_FIFTH = (
+    internal static readonly (int x, int y) SETTINGS_BUTTON = (1280 - 24 - 32, 20 + 32);
+    internal static readonly (int x, int y) VOLUME_AT_A_FIFTH = (
         (int)((1280 - SettingsMenuTemplate.WIDTH) / 2 + SettingsMenuTemplate.CONTROL_X + SettingsMenuTemplate.CONTROL_WIDTH / 5),
         (int)((720 - SettingsMenuTemplate.HEIGHT) / 2 + SettingsMenuTemplate.FIRST_ROW + 16 + 12));
 
