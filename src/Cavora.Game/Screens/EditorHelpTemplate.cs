@@ -25,7 +25,6 @@ public static class EditorHelpTemplate
 
     public static GameObject build(Transform? parent)
     {
-        var spanish = Application.systemLanguage is SystemLanguage.Spanish or SystemLanguage.Basque or SystemLanguage.Catalan;
         var canvas = ScreenWidgets.canvas("EditorHelp", 200, parent);
         // Put together switched off, so the help binds its buttons once they exist.
         canvas.gameObject.SetActive(false);
@@ -36,10 +35,9 @@ public static class EditorHelpTemplate
         EditorPanelDesign.sliced(frame, "frame", 12);
         var help = frame.gameObject.AddComponent<EditorHelp>();
         help.backgroundButton = dim.gameObject.AddComponent<Button>();
-        var lines = spanish ? SPANISH : ENGLISH;
-        for (var i = 0; i < lines.Length; i++)
-            ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "Line " + i, 30, 30 + i * 50, 700, 44, Vector2.zero),
-                lines[i], 24, TextAnchor.MiddleLeft, Color.white);
+        for (var i = 0; i < ENGLISH.Length; i++)
+            words(ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "Line " + i, 30, 30 + i * 50, 700, 44, Vector2.zero),
+                ENGLISH[i], 24, TextAnchor.MiddleLeft, Color.white), SPANISH[i]);
 
         help.toggle = ScreenWidgets.place<Toggle>(frame, "Toggle", 30, 320, 40, 40, Vector2.zero);
         var box = help.toggle.gameObject.AddComponent<Image>();
@@ -51,11 +49,13 @@ public static class EditorHelpTemplate
         help.toggle.graphic = tick;
         help.toggle.isOn = false;
         var label = ScreenWidgets.place<Text>(frame, "DontShowAgain", 80, 320, 380, 40, Vector2.zero);
-        ScreenWidgets.label(label, spanish ? "No volver a mostrar" : "Do not show again", 24, TextAnchor.MiddleLeft, Color.white);
+        words(ScreenWidgets.label(label, "Do not show again", 24, TextAnchor.MiddleLeft, Color.white), "No volver a mostrar");
         label.raycastTarget = true;
         help.dontShowAgainButton = label.gameObject.AddComponent<Button>();
         help.closeButton = ScreenWidgets.iconButton(frame, "Close", "close", -16, 16, new Vector2(1, 0));
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;
     }
+
+    private static void words(Text label, string spanish) => label.gameObject.AddComponent<SpanishText>().text = spanish;
 }

@@ -2,7 +2,11 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The help over the editor, shown on every visit until it is closed with "do not show again" ticked.</summary>
+/// <summary>
+/// The help over the editor, shown on every visit until it is closed with "do not show again" ticked. It asks
+/// for the back key before the screen does, so the key closes the help rather than leaving the editor.
+/// </summary>
+[ExecutionOrder(-50)]
 public sealed class EditorHelp : Behaviour
 {
     public Toggle? toggle;

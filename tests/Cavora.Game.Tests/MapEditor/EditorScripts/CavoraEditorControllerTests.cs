@@ -126,4 +126,27 @@ public sealed class CavoraEditorControllerTests : EditorFixture
         Touch(0, 0);
         Assert.Equal('b', current[4]);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_help_and_stays_in_the_editor()
+    {
+        PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
+        OpenWith(MAP);
+        Keys(KeyCode.Escape);
+        Assert.Null(EngineObject.FindObjectOfType<EditorHelp>());
+        Assert.Equal(0, menuOpened);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Spanish, "No volver a mostrar")]
+    [InlineData(SystemLanguage.Catalan, "No volver a mostrar")]
+    [InlineData(SystemLanguage.English, "Do not show again")]
+    public void The_help_speaks_the_systems_language(SystemLanguage language, string tick)
+    {
+        Application.systemLanguage = language;
+        PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
+        OpenWith(MAP);
+        var label = EngineObject.FindObjectOfType<EditorHelp>()!.GetComponentsInChildren<Text>().Single(t => t.gameObject.name == "DontShowAgain");
+        Assert.Equal(tick, label.text);
+    }
 }
