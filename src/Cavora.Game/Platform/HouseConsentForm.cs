@@ -3,7 +3,10 @@ using vantrel.Ads;
 
 namespace Cavora;
 
-/// <summary>The consent form of the house ads: a small dialog that says what the ads are; its button records the answer.</summary>
+/// <summary>
+/// The consent form of the house ads: a small dialog that says what the ads are; its button records the answer.
+/// The screen's buttons wait underneath while it is open.
+/// </summary>
 public sealed class HouseConsentForm : IConsentForm
 {
     public void Show(Action<string?> onDismissed)
@@ -17,9 +20,11 @@ public sealed class HouseConsentForm : IConsentForm
         ScreenWidgets.textButton(frame, "ok", "OK", 0, -36, 220, 64, new Vector2(0.5f, 1), () =>
         {
             PlayerPrefs.SetInt(HouseAdNetwork.CONSENT_KEY, 1);
+            ScreenTouch.enable(true);
             EngineObject.Destroy(canvas.gameObject);
             onDismissed(null);
         });
+        ScreenTouch.enable(false);
         canvas.gameObject.SetActive(true);
     }
 }

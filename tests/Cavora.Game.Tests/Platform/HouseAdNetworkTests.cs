@@ -100,11 +100,13 @@ public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
         var dialog = GameObject.Find("HouseConsent");
         Assert.NotNull(dialog);
 
+        Assert.False(MultiTouchButtonController.instance!.enabled);
         var ok = dialog!.GetComponentsInChildren<Cavora.Engine.Button>().Single();
         ok.onClick.Invoke();
         host.RunFrame();
 
         Assert.Null(GameObject.Find("HouseConsent"));
+        Assert.True(MultiTouchButtonController.instance.enabled);
         Assert.Equal(1, PlayerPrefs.GetInt(HouseAdNetwork.CONSENT_KEY, 0));
         Assert.Equal(EConsentStatus.obtained, AdsManager.instance!.network!.consentStatus);
         Open();
