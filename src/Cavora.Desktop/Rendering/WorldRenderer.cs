@@ -28,7 +28,7 @@ public sealed class WorldRenderer
     {
         var view = new ViewMapping(camera.transform.position, camera.orthographicSize, width, height);
         var count = Gather(camera.cullingMask, view);
-        Array.Sort(_orders, _drawList, 0, count);
+        if (!InOrder(count)) Array.Sort(_orders, _drawList, 0, count);
 
         batch.Begin();
         for (var i = 0; i < count; i++)
@@ -63,6 +63,14 @@ public sealed class WorldRenderer
             _drawList[count++] = renderer;
         }
         return count;
+    }
+
+    /// <summary>Whether the gathered renderers already stand back to front, as a cave built cell by cell often does.</summary>
+    private bool InOrder(int count)
+    {
+        for (var i = 1; i < count; i++)
+            if (_orders[i - 1].CompareTo(_orders[i]) > 0) return false;
+        return true;
     }
 
     /// <summary>A sprite with no picture, or one wholly outside the window however it is turned.</summary>
