@@ -14,7 +14,7 @@ namespace Cavora;
 /// frozen the clock). It sets the time scale to <see cref="playSpeed"/> (1); raise <see cref="playSpeed"/> and
 /// <c>Time.timeScale</c> together to play faster. Characters outside the grammar are skipped with a warning.
 /// </remarks>
-public sealed class ReplayMode : Behaviour
+public sealed class ReplayMode : Behaviour, IReplayOrders
 {
     public static readonly IReadOnlyDictionary<EDirection, char> dicDirChar = new Dictionary<EDirection, char>
     {
@@ -98,23 +98,8 @@ public sealed class ReplayMode : Behaviour
     public bool executeNextOrder()
     {
         var token = ReplayReader.read(recordString, ref recordPos, ReplayReader.PLAYBACK_WAIT_BASE);
-        switch (token.order)
-        {
-            case EReplayOrder.wait:
-                if (token.delay == ReplayReader.MAX_DELAY) Debug.LogWarning(ReplayReader.tooLong(token));
-                orderWaitTime(token.delay);
-                return false;
-            case EReplayOrder.step:
-                orderDirection(token.direction);
-                return false;
-            case EReplayOrder.dynamite:
-            case EReplayOrder.dynamiteBig:
-                orderDynamiteButton(token.order == EReplayOrder.dynamiteBig);
-                return true;
-            default:
-                Debug.LogWarning(ReplayReader.unknownCharacter(token));
-                return true;
-        }
+        if (token.order == EReplayOrder.wait && token.delay == ReplayReader.MAX_DELAY) Debug.LogWarning(ReplayReader.tooLong(token));
+        return ReplayReader.carryOut(token, this);
     }
 
     public void orderWaitTime(int delay)

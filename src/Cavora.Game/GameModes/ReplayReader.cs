@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using vantrel.Utils;
 
 namespace Cavora;
@@ -56,6 +57,31 @@ public static class ReplayReader
             else if (token.order == EReplayOrder.wait && token.delay == MAX_DELAY) found.Add(tooLong(token));
         }
         return found;
+    }
+
+    /// <summary>
+    /// Hands <paramref name="token"/> to <paramref name="orders"/>; true when it is done at once and the following
+    /// token should be read (dynamite, or an unknown character skipped with a warning), false when a pause or a
+    /// step has to run first.
+    /// </summary>
+    public static bool carryOut(ReplayToken token, IReplayOrders orders)
+    {
+        switch (token.order)
+        {
+            case EReplayOrder.wait:
+                orders.orderWaitTime(token.delay);
+                return false;
+            case EReplayOrder.step:
+                orders.orderDirection(token.direction);
+                return false;
+            case EReplayOrder.dynamite:
+            case EReplayOrder.dynamiteBig:
+                orders.orderDynamiteButton(token.order == EReplayOrder.dynamiteBig);
+                return true;
+            default:
+                Debug.LogWarning(unknownCharacter(token));
+                return true;
+        }
     }
 
     public static string unknownCharacter(ReplayToken token) =>

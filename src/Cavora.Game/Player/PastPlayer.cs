@@ -9,7 +9,7 @@ namespace Cavora;
 /// recorded game times, until it steps into the machine. If it dies, or one of its steps stays impossible for
 /// 8 seconds, the present cannot exist and the live player fades away.
 /// </summary>
-public sealed class PastPlayer : PlayerBase
+public sealed class PastPlayer : PlayerBase, IReplayOrders
 {
     /// <summary>A refused step is checked again this often, in ms of game time.</summary>
     public const int CHECK_INTERVAL = 200;
@@ -76,22 +76,7 @@ public sealed class PastPlayer : PlayerBase
     public bool executeNextOrder()
     {
         var token = ReplayReader.read(replay, ref recordPos, movementTime + ReplayReader.WAIT_STEP);
-        switch (token.order)
-        {
-            case EReplayOrder.wait:
-                orderWaitTime(token.delay);
-                return false;
-            case EReplayOrder.step:
-                orderDirection(token.direction);
-                return false;
-            case EReplayOrder.dynamite:
-            case EReplayOrder.dynamiteBig:
-                orderDynamiteButton(token.order == EReplayOrder.dynamiteBig);
-                return true;
-            default:
-                Debug.LogWarning(ReplayReader.unknownCharacter(token));
-                return true;
-        }
+        return ReplayReader.carryOut(token, this);
     }
 
     public void orderWaitTime(int delay)
