@@ -3,31 +3,15 @@ using vantrel.Utils;
 
 namespace Cavora.Game.Tests;
 
-public sealed class Enemy2Tests : IDisposable
+/// <summary>
+/// The chasing spider. Its caves' searching miner has its first search behind it, so a chasing spider put down
+/// afterwards is found by its own first decision.
+/// </summary>
+public sealed class Enemy2Tests : SearchCaveTests
 {
-    private Cave? _cave;
-    private Miner _miner = null!;
-    private PlayerEnemyIA _search = null!;
-
-    public void Dispose() => _cave?.Dispose();
-
-    /// <summary>
-    /// A cave with a searching miner at (x, y) whose first search is behind it, so a chasing spider put down
-    /// afterwards is found by its own first decision.
-    /// </summary>
-    private Cave cave(int x, int y, params string[] rows)
-    {
-        var c = _cave = new Cave(rows);
-        _miner = c.placeMiner(x, y);
-        _search = _miner.AddComponent<PlayerEnemyIA>();
-        _search.findEnemies();
-        c.run(PlayerEnemyIA.MAX_TIME_BETWEEN_SEARCHS);
-        return c;
-    }
-
     private Enemy2 chaser(int x, int y, EDirection heading)
     {
-        var enemy = (Enemy2)ElementInterface.createElement(_cave![x, y], EElement.enemy2)!;
+        var enemy = chaser(x, y);
         enemy._lastDirection = heading;
         return enemy;
     }

@@ -6,27 +6,8 @@ namespace Cavora.Game.Tests;
 /// The players' path search, driven by hand: chasing spiders are put down just before a search, so their own
 /// decisions never run in between.
 /// </summary>
-public sealed class PlayerEnemyIATests : IDisposable
+public sealed class PlayerEnemyIATests : SearchCaveTests
 {
-    private Cave? _cave;
-    private Miner _miner = null!;
-    private PlayerEnemyIA _search = null!;
-
-    public void Dispose() => _cave?.Dispose();
-
-    /// <summary>A cave with a searching miner at (x, y) whose first search, the one that finds nothing, is behind it.</summary>
-    private Cave cave(int x, int y, params string[] rows)
-    {
-        var c = _cave = new Cave(rows);
-        _miner = c.placeMiner(x, y);
-        _search = _miner.AddComponent<PlayerEnemyIA>();
-        _search.findEnemies();
-        c.run(PlayerEnemyIA.MAX_TIME_BETWEEN_SEARCHS);
-        return c;
-    }
-
-    private Enemy2 chaser(int x, int y) => (Enemy2)ElementInterface.createElement(_cave![x, y], EElement.enemy2)!;
-
     [Fact]
     public void The_first_search_of_a_new_player_finds_nothing_and_the_next_one_500_ms_later_does()
     {
