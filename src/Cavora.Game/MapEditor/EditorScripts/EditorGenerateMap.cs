@@ -77,7 +77,8 @@ public sealed class EditorGenerateMap : Behaviour
     {
         var editor = EditorController.instance!;
         var text = EditorMapText.read(data);
-        if (text.problem is not null) Debug.LogWarning($"Map string opened as far as it could be read: {text.problem}");
+        // The whole text goes to the log, so what could not be read can still be found there after the map is saved again.
+        if (text.problem is not null) Debug.LogWarning($"Map string opened as far as it could be read: {text.problem}. It was: {data}");
         createEmptyMap(text.width, text.height);
         var diamonds = 0;
         for (var y = 0; y < height; y++)

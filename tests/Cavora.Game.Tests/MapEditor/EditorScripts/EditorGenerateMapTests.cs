@@ -72,6 +72,7 @@ public sealed class EditorGenerateMapTests : EditorFixture
         OpenWith(stored);
         Assert.Equal(opened, current);
         Assert.True(Warned(warning), string.Join("\n", log.Messages));
+        if (warning != "No se reconoce el simbolo '#'") Assert.True(Warned("It was: " + stored));
     }
 
     [Fact]
