@@ -24,11 +24,4 @@ public sealed class LevelFacts
     public static LevelFacts Of(string map) => new(map);
 
     public int Count(char cell) => cell < 128 ? _counts[cell] : 0;
-
-    public int CountRange(char first, char last)
-    {
-        var total = 0;
-        for (var c = first; c <= last; c++) total += Count(c);
-        return total;
-    }
 }
