@@ -33,35 +33,25 @@ public sealed class MapLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData('1', EMapTile.solid)]
-    [InlineData('6', EMapTile.door)]
-    [InlineData('I', EMapTile.switchBlue)]
-    [InlineData('N', EMapTile.switchBoxYellow)]
-    [InlineData('T', EMapTile.timeMachine)]
-    [InlineData('a', EMapTile.teleportEntrance)]
-    [InlineData('m', EMapTile.teleportEntrance)]
-    [InlineData('n', EMapTile.teleportExit)]
-    [InlineData('~', EMapTile.teleportExit)]
-    [InlineData('0', EMapTile.nothing)]
-    [InlineData('#', EMapTile.nothing)]
-    [InlineData('4', EMapTile.nothing)]
-    public void Each_cell_character_gives_a_floor_kind(char c, EMapTile expected)
+    [InlineData('1', EMapTile.solid, EElement.nothing)]
+    [InlineData('6', EMapTile.door, EElement.nothing)]
+    [InlineData('I', EMapTile.switchBlue, EElement.nothing)]
+    [InlineData('N', EMapTile.switchBoxYellow, EElement.nothing)]
+    [InlineData('T', EMapTile.timeMachine, EElement.nothing)]
+    [InlineData('a', EMapTile.teleportEntrance, EElement.nothing)]
+    [InlineData('m', EMapTile.teleportEntrance, EElement.nothing)]
+    [InlineData('n', EMapTile.teleportExit, EElement.nothing)]
+    [InlineData('z', EMapTile.teleportExit, EElement.nothing)]
+    [InlineData('~', EMapTile.teleportExit, EElement.nothing)]
+    [InlineData('0', EMapTile.nothing, EElement.nothing)]
+    [InlineData('#', EMapTile.nothing, EElement.nothing)]
+    [InlineData('4', EMapTile.nothing, EElement.rock)]
+    [InlineData('U', EMapTile.nothing, EElement.rock2)]
+    [InlineData('S', EMapTile.nothing, EElement.sandClock)]
+    public void Each_cell_character_gives_a_floor_kind_and_an_element_kind(char c, EMapTile floor, EElement element)
     {
         load("0101" + "5");
-        Assert.Equal(expected, MapLoader.instance!.getMapTile(c));
-    }
-
-    [Theory]
-    [InlineData('4', EElement.rock)]
-    [InlineData('U', EElement.rock2)]
-    [InlineData('S', EElement.sandClock)]
-    [InlineData('0', EElement.nothing)]
-    [InlineData('6', EElement.nothing)]
-    [InlineData('z', EElement.nothing)]
-    public void Each_cell_character_gives_an_element_kind_or_none(char c, EElement expected)
-    {
-        load("0101" + "5");
-        Assert.Equal(expected, MapLoader.instance!.getElementType(c));
+        Assert.Equal((floor, element), (MapLoader.instance!.getMapTile(c), MapLoader.instance.getElementType(c)));
     }
 
     [Fact]
