@@ -17,6 +17,12 @@ public static class DialogDesign
 
     public const float KNOB_WIDTH = 32;
 
+    /// <summary>Where the captions down a dialog's left side begin.</summary>
+    public const float CAPTION_X = 48;
+
+    /// <summary>The gap between a caption and the controls of its row.</summary>
+    public const float CAPTION_GAP = 16;
+
     /// <summary>A dialog over everything: the canvas dims the screen and holds a frame of the given size in its middle.</summary>
     public static Image frame(string name, int sortingOrder, float width, float height, out Canvas canvas)
     {
@@ -33,6 +39,16 @@ public static class DialogDesign
 
     public static Text caption(Image frame, string name, string text, float x, float y, float width, float height = 56) =>
         ScreenWidgets.label(ScreenWidgets.place<Text>(frame, name, x, y, width, height, TOP_LEFT), text, 28, TextAnchor.MiddleLeft, CAPTION);
+
+    /// <summary>
+    /// One caption a row down the dialog's left side, the first at <paramref name="firstRow"/>, each ending a gap
+    /// before the row's controls at <paramref name="controlX"/>; named <paramref name="name"/> and the row's number.
+    /// </summary>
+    public static void captions(Image frame, string name, IReadOnlyList<string> texts, float controlX, float firstRow, float row)
+    {
+        for (var i = 0; i < texts.Count; i++)
+            caption(frame, name + i, texts[i], CAPTION_X, firstRow + row * i, controlX - CAPTION_X - CAPTION_GAP);
+    }
 
     /// <summary>A slider of 0 to 1 over a track, with its fill and knob.</summary>
     public static Slider slider(Image frame, string name, float x, float y, float width, Action changed)

@@ -26,10 +26,10 @@ public static class KeysMenuTemplate
         string[] actions = Language.spanish
             ? ["Izquierda", "Derecha", "Arriba", "Abajo", "Dinamita", "Dinamita grande", "Pausa"]
             : ["Left", "Right", "Up", "Down", "Dynamite", "Big dynamite", "Pause"];
+        DialogDesign.captions(frame, "action ", actions, SLOT_X, FIRST_ROW, ROW);
         for (var a = 0; a < actions.Length; a++)
         {
             var y = FIRST_ROW + ROW * a;
-            DialogDesign.caption(frame, "action " + a, actions[a], 48, y, SLOT_X - 64);
             for (var k = 0; k < SLOTS_PER_ACTION; k++)
             {
                 var slot = a * SLOTS_PER_ACTION + k;

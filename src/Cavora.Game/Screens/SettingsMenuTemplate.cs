@@ -10,7 +10,6 @@ public static class SettingsMenuTemplate
 {
     public const float WIDTH = 800;
     public const float HEIGHT = 640;
-    public const float CAPTION_X = 48;
     public const float CONTROL_X = 384;
     public const float CONTROL_WIDTH = 368;
     public const float FIRST_ROW = 96;
@@ -32,7 +31,7 @@ public static class SettingsMenuTemplate
         string[] captions = Language.spanish
             ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Sonido", "Guardado en la nube", "Teclas y mando"]
             : ["Volume", "Zoom", "Pad size", "Pad layout", "Sound", "Cloud save", "Keys and gamepad"];
-        for (var i = 0; i < captions.Length; i++) DialogDesign.caption(frame, "caption " + i, captions[i], CAPTION_X, row(i), CONTROL_X - CAPTION_X - 16);
+        DialogDesign.captions(frame, "caption ", captions, CONTROL_X, FIRST_ROW, ROW);
 
         menu.volumeSlider = DialogDesign.slider(frame, "VolumeSlider", CONTROL_X, row(0) + 16, CONTROL_WIDTH, menu.volumeChanged);
         menu.zoomSlider = DialogDesign.slider(frame, "ZoomSlider", CONTROL_X, row(1) + 16, CONTROL_WIDTH, menu.zoomChanged);
