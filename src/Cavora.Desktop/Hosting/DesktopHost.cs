@@ -36,6 +36,7 @@ public static class DesktopHost
         using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"));
         Debug.AddSink(logFile);
 
+        if (options.Offline) Http.client = new OfflineHttpGet();
         ScreenRegistry.RegisterAll();
         if (options.FirstScreen is { } screen && !SceneManager.Has(screen))
         {

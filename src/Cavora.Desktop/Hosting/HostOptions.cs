@@ -24,6 +24,9 @@ public sealed record HostOptions
     /// <summary>Frames of the sprite benchmark to time, or 0 for the normal game.</summary>
     public int BenchSpriteFrames { get; init; }
 
+    /// <summary>The game never goes to the internet: the connectivity check, the clock and the ads see no connection.</summary>
+    public bool Offline { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
@@ -45,6 +48,7 @@ public sealed record HostOptions
                                 for N frames (default 600), and print the frames per second and the bytes
                                 the drawing allocated per frame
           --bench-cave [N]      the same for a played 50x50 cave with every cell taken, at the game's own zoom
+          --offline             never go to the internet (no connectivity check, internet clock or ads)
           --help                this text
         """;
 
@@ -95,6 +99,9 @@ public sealed record HostOptions
                         return Fail($"{arg} takes a whole number of frames above 0");
                     o = o with { BenchSpriteFrames = count, Width = 1920, Height = 1080 };
                     if (arg == "--bench-cave") o = o with { Map = FullCave.MapString };
+                    break;
+                case "--offline":
+                    o = o with { Offline = true };
                     break;
                 case "--help" or "-h":
                     o = o with { ShowHelp = true };

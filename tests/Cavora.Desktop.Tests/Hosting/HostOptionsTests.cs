@@ -15,6 +15,7 @@ public sealed class HostOptionsTests
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal((640, 360), (o.Width, o.Height));
         Assert.Equal("test", HostOptions.Parse(["--screen", "test"]).FirstScreen);
+        Assert.True(HostOptions.Parse(["--offline"]).Offline);
     }
 
     [Fact]
@@ -37,6 +38,7 @@ public sealed class HostOptionsTests
         Assert.Equal(0, o.Frames);
         Assert.Equal(0, o.BenchSpriteFrames);
         Assert.Null(o.FirstScreen);
+        Assert.False(o.Offline);
     }
 
     [Theory]

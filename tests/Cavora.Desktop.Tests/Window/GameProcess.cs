@@ -38,6 +38,8 @@ public static class GameProcess
             WorkingDirectory = AppContext.BaseDirectory,
         };
         start.ArgumentList.Add(app);
+        // Tests never reach the network.
+        start.ArgumentList.Add("--offline");
         foreach (var a in args) start.ArgumentList.Add(a);
         // No sound card here: OpenAL Soft's null driver plays into nothing.
         start.Environment["ALSOFT_DRIVERS"] = "null";
