@@ -46,13 +46,14 @@ public sealed class GpuTextures
 
     private GpuPicture Upload(byte[] rgba, int width, int height)
     {
+        var opaque = IsOpaque(rgba, width * height);
         var paddedWidth = width + 2 * Gutter;
         var paddedHeight = height + 2 * Gutter;
         if (paddedWidth > PageSize || paddedHeight > PageSize)
         {
             var own = new Texture2D(_device, width, height);
             own.SetData(rgba, 0, width * height * 4);
-            return new GpuPicture(own, Point.Zero);
+            return new GpuPicture(own, Point.Zero, opaque);
         }
         if (_page is null || _shelves is null || !_shelves.TryPlace(paddedWidth, paddedHeight, out var x, out var y))
         {
@@ -62,7 +63,14 @@ public sealed class GpuTextures
         }
         var padded = PaddedPixels.Extrude(rgba, width, height, Gutter);
         _page.SetData(0, new Rectangle(x, y, paddedWidth, paddedHeight), padded, 0, padded.Length);
-        return new GpuPicture(_page, new Point(x + Gutter, y + Gutter));
+        return new GpuPicture(_page, new Point(x + Gutter, y + Gutter), opaque);
+    }
+
+    private static bool IsOpaque(byte[] rgba, int texels)
+    {
+        for (var i = 0; i < texels; i++)
+            if (rgba[i * 4 + 3] != 255) return false;
+        return true;
     }
 
     private static byte[] Premultiply(byte[] rgba)

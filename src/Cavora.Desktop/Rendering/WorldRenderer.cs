@@ -30,9 +30,11 @@ public sealed class WorldRenderer
         var count = Gather(camera.cullingMask, view);
         if (!InOrder(count)) Array.Sort(_orders, _drawList, 0, count);
 
-        batch.Begin();
+        var opaque = OpaqueRun(count);
+        batch.Begin(opaque: opaque > 0);
         for (var i = 0; i < count; i++)
         {
+            if (i == opaque) batch.Blend();
             if (_drawList[i] is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
             else if (_drawList[i] is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
         }
@@ -61,6 +63,21 @@ public sealed class WorldRenderer
             if (renderer is SpriteRenderer sprite && IsOutOfView(sprite, view)) continue;
             _orders[count] = renderer.drawOrder;
             _drawList[count++] = renderer;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// How many renderers from the back cover what is under them with every pixel (the rock behind a cave): plain
+    /// sprites in full colour of pictures without a see-through texel, which need no blending.
+    /// </summary>
+    private int OpaqueRun(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (_drawList[i] is not SpriteRenderer { sprite: { } sprite } renderer || Colors.Premultiplied(renderer.color).A != 255
+                || _styles.For(renderer.sharedMaterial) != _styles.Plain || _textures.Get(sprite.texture) is not { IsOpaque: true })
+                return i;
         }
         return count;
     }
