@@ -34,19 +34,9 @@ public static class FirstLevelPlay
         }
     }
 
-    public static Session Play(DisplayServer display, string scratch)
-    {
-        if (display.XDisplay is not { } x || !XDoTool.IsInstalled)
-            return new Session("", "playing with the window needs Xvfb and xdotool (see the README)");
-        var environment = new Dictionary<string, string?>(display.Environment) { ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = "en_GB.UTF-8" };
-        using var game = new LiveGame(environment, "--data-dir", Path.Combine(scratch, "first-level-data"), "--size", "1280x720");
-        string? failure = null;
-        try
+    public static Session Play(DisplayServer display, string scratch) =>
+        playing(display, scratch, "en_GB.UTF-8", "first-level-data", (game, xdo, window) =>
         {
-            var xdo = new XDoTool(x);
-            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-            xdo.Run("windowfocus", "--sync", window);
-            Step(game, "Menu page 1: ");
             // The first clicks may come before the tiles take the mouse: the tile is clicked until the level loads.
             until(game, "Player at 1,4", () => click(xdo, window, FirstTile));
             xdo.Run("keydown", "Right");
@@ -57,24 +47,32 @@ public static class FirstLevelPlay
             until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
             click(xdo, window, SettingsWindowTests.VOLUME_AT_A_FIFTH);
             Step(game, "Volume step 3");
-        }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-        {
-            failure = e.Message;
-        }
-        return new Session(game.Log, failure);
-    }
+        });
 
     /// <summary>
     /// The same game in Spanish, as a player whose system speaks it meets it: the exit dialog opened with Escape,
     /// closed again, and the settings dialog opened with its button. Answers the log.
     /// </summary>
-    public static Session PlayInSpanish(DisplayServer display, string scratch)
+    public static Session PlayInSpanish(DisplayServer display, string scratch) =>
+        playing(display, scratch, "es_ES.UTF-8", "spanish-data", (game, xdo, window) =>
+        {
+            until(game, "Dialog: ", () => xdo.Run("key", "Escape"));
+            xdo.Run("key", "Escape");
+            until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
+            Step(game, "Dialog: ", 2);
+        });
+
+    /// <summary>
+    /// Starts the game in a 1280 x 720 window with the system language <paramref name="lang"/>, focuses it, waits
+    /// for the menu's first page and then does <paramref name="play"/> with the game, xdotool and the window's id;
+    /// a step that never shows in the log ends the session with its failure.
+    /// </summary>
+    private static Session playing(DisplayServer display, string scratch, string lang, string dataFolder, Action<LiveGame, XDoTool, string> play)
     {
         if (display.XDisplay is not { } x || !XDoTool.IsInstalled)
             return new Session("", "playing with the window needs Xvfb and xdotool (see the README)");
-        var environment = new Dictionary<string, string?>(display.Environment) { ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = "es_ES.UTF-8" };
-        using var game = new LiveGame(environment, "--data-dir", Path.Combine(scratch, "spanish-data"), "--size", "1280x720");
+        var environment = new Dictionary<string, string?>(display.Environment) { ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANG"] = lang };
+        using var game = new LiveGame(environment, "--data-dir", Path.Combine(scratch, dataFolder), "--size", "1280x720");
         string? failure = null;
         try
         {
@@ -82,10 +80,7 @@ public static class FirstLevelPlay
             var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
             xdo.Run("windowfocus", "--sync", window);
             Step(game, "Menu page 1: ");
-            until(game, "Dialog: ", () => xdo.Run("key", "Escape"));
-            xdo.Run("key", "Escape");
-            until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
-            Step(game, "Dialog: ", 2);
+            play(game, xdo, window);
         }
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)
         {
