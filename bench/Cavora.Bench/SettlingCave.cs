@@ -25,18 +25,7 @@ public static class SettlingCave
     }
 
     /// <summary>Builds the cave and starts its clock; the player sits shut in the bottom left corner.</summary>
-    public static HeadlessHost Load(double frameSeconds = 1.0 / 60.0)
-    {
-        EngineLoop.Reset();
-        Util.CURRENT_MAP = -1;
-        MapLoader.mapStringOverride = MapString();
-        GameScreen.Register();
-        SceneManager.LoadSceneImmediate(GameScreen.Name);
-        var host = new HeadlessHost(frameSeconds);
-        host.RunFrame();
-        Time.timeScale = 1;
-        return host;
-    }
+    public static HeadlessHost Load(double frameSeconds = 1.0 / 60.0) => BenchCave.Load(MapString(), frameSeconds);
 
     /// <summary>Runs until nothing is scheduled any more; the game time it took.</summary>
     public static int Settle(HeadlessHost host, int maxGameMs = 600000)

@@ -34,18 +34,8 @@ public static class SpiderCave
     }
 
     /// <summary>Builds the cave of <paramref name="mapString"/> (the spiders' cave unless given) and starts its clock.</summary>
-    public static HeadlessHost Load(string? mapString = null, double frameSeconds = 1.0 / 60.0)
-    {
-        EngineLoop.Reset();
-        Util.CURRENT_MAP = -1;
-        MapLoader.mapStringOverride = mapString ?? MapString();
-        GameScreen.Register();
-        SceneManager.LoadSceneImmediate(GameScreen.Name);
-        var host = new HeadlessHost(frameSeconds);
-        host.RunFrame();
-        Time.timeScale = 1;
-        return host;
-    }
+    public static HeadlessHost Load(string? mapString = null, double frameSeconds = 1.0 / 60.0) =>
+        BenchCave.Load(mapString ?? MapString(), frameSeconds);
 
     /// <summary>Runs <paramref name="gameMs"/> ms of game time.</summary>
     public static void Run(HeadlessHost host, int gameMs)
