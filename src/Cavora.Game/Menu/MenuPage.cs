@@ -25,21 +25,30 @@ public sealed class MenuPage : Behaviour
     /// <summary>The page width at which the tiles have their full size; on a narrower page they shrink with it.</summary>
     public float fullWidth = float.PositiveInfinity;
 
+    /// <summary>How far from each side of the page the page arrows reach, in world units: no tile goes under them.</summary>
+    public float arrowRoom;
+
     private const int NUM_TILES = WIDTH * HEIGHT;
 
     protected override void Start() => placeTiles(MenuController.visibleWidth());
 
-    /// <summary>Spreads the tiles over a page <paramref name="width"/> world units wide, the backdrop behind them.</summary>
+    /// <summary>
+    /// Spreads the tiles over a page <paramref name="width"/> world units wide, the backdrop behind them: the
+    /// columns a seventh of the page apart, drawn closer together on a narrow page so the outer ones stay clear of
+    /// the arrows.
+    /// </summary>
     public void placeTiles(float width)
     {
         fitBackground(width);
+        var scale = Math.Min(1, width / fullWidth);
+        var size = new Vector3(scale, scale, 1);
+        var outer = Math.Max(width / 7, arrowRoom + MenuScreen.TILE_SIZE / 2 * scale);
+        var step = (width - 2 * outer) / (WIDTH - 1);
         for (var i = 0; i < menuElements.Length && i < NUM_TILES; i++)
         {
-            var x = width / 7 * (i % WIDTH) + width / 7 - width / 2;
+            var x = outer + step * (i % WIDTH) - width / 2;
             var y = START_POS_Y - MARGIN_Y * (i / WIDTH);
             menuElements[i].transform.localPosition = new Vector3(x, y, 0);
-            var scale = Math.Min(1, width / fullWidth);
-            var size = new Vector3(scale, scale, 1);
             menuElements[i].transform.localScale = size;
             // A tile that grows under the finger grows from its new size.
             if (menuElements[i].GetComponent<IncrementScaleWhenTouch>() is { } growth) growth._normalScale = size;

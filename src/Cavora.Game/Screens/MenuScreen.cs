@@ -17,6 +17,9 @@ public static class MenuScreen
     public const float CAMERA_SIZE = 3f;
     public const float TILE_SIZE = 1.1f;
     public const float ARROW_SIZE = 0.8f;
+
+    /// <summary>The gap between the page arrows and the view's sides, in world units.</summary>
+    public const float ARROW_MARGIN = 0.08f;
     public const string MENU_SHEET = "Sprites/Menu/menu";
     public const string BACKGROUND = "Sprites/Menu/background";
     public const string MUSIC = "Audio/Music/menu";
@@ -72,7 +75,7 @@ public static class MenuScreen
 
         menuScroll.nextArrow = arrow(root, pagesObject, "arrowNext");
         menuScroll.backArrow = arrow(root, pagesObject, "arrowBack");
-        menuScroll.arrowMargin = new Vector2(0.08f, -0.3f);
+        menuScroll.arrowMargin = new Vector2(ARROW_MARGIN, -0.3f);
         dots(root, pagesObject, scroll);
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
@@ -120,6 +123,8 @@ public static class MenuScreen
         var go = child(pages, name);
         var page = go.AddComponent<MenuPage>();
         page.fullWidth = CAMERA_SIZE * 2 * 16 / 9;
+        // The arrow with a margin on both of its sides.
+        page.arrowRoom = 2 * ARROW_MARGIN + ARROW_SIZE;
         page.background = child(go, "background", 0, -0.3f, 5).AddComponent<PageBackdrop>();
         page.background.tint = new Color(0.55f, 0.55f, 0.6f);
         page.menuElements = new MenuElement[MenuController.NUM_LVLS_PER_PAGE];

@@ -205,7 +205,8 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.All(menu.pages, p => Assert.Equal(menu.screenWidth * p.numPage, p.transform.localPosition.x, 4));
         Assert.Equal(-menu.screenWidth * 2, menu.menuScroll!.transform.localPosition.x, 4);
         var tiles = Page(2).menuElements;
-        Assert.Equal(menu.screenWidth / 7 - menu.screenWidth / 2, tiles[0].transform.localPosition.x, 4);
+        // Tiles shrunk to 960 / 1280 of their size, the first column moved in to clear the arrow.
+        Assert.Equal(-menu.screenWidth / 2 + 2 * MenuScreen.ARROW_MARGIN + MenuScreen.ARROW_SIZE + MenuScreen.TILE_SIZE / 2 * 0.75f, tiles[0].transform.localPosition.x, 4);
         Assert.Equal(3f * 960 / 720 - 0.48f, next.position.x, 3);
         Assert.Equal(-(3f * 960 / 720 - 0.48f), menu.menuScroll.backArrow!.transform.position.x, 3);
     }

@@ -94,6 +94,26 @@ public sealed class MenuPageTests : MenuFixture
         Assert.Equal(w, menu.screenWidth, 4);
     }
 
+    /// <summary>From a wide window down to a square one: the outer tiles never reach under the arrows, nor into each other.</summary>
+    [Theory]
+    [InlineData(1600)]
+    [InlineData(1280)]
+    [InlineData(960)]
+    [InlineData(720)]
+    public void TheOuterTilesStayClearOfThePageArrows(int screenWidth)
+    {
+        Open();
+        Screen.width = screenWidth;
+        host.RunFrames(2);
+
+        var tiles = Page(0).menuElements;
+        var half = MenuScreen.TILE_SIZE / 2 * tiles[5].transform.localScale.x;
+        var arrow = menu.menuScroll!.nextArrow!.transform.position.x - MenuScreen.ARROW_SIZE / 2;
+        Assert.True(tiles[5].transform.position.x + half < arrow, $"tile 6 reaches {tiles[5].transform.position.x + half}, the arrow starts at {arrow}");
+        Assert.Equal(-tiles[5].transform.localPosition.x, tiles[0].transform.localPosition.x, 4);
+        Assert.True(tiles[1].transform.localPosition.x - tiles[0].transform.localPosition.x > 2 * half, "neighbouring tiles overlap");
+    }
+
     [Fact]
     public void ForcingALockedPageOpenMakesItsTilesTappable()
     {
