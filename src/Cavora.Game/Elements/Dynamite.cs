@@ -60,11 +60,16 @@ public class Dynamite : CanMoveElement
         catchDynamite(player);
     }
 
+    /// <summary>Big dynamite, lying or lit: it goes into the big dynamite's place in the inventory.</summary>
+    protected virtual bool isBig => false;
+
     /// <summary>Into the inventory, then gone at once.</summary>
-    public virtual void catchDynamite(PlayerBase player)
+    public void catchDynamite(PlayerBase player)
     {
-        GameButtonsController.instance?.takeDynamite();
-        (player as PastPlayer)?.catchDynamite(false);
+        var buttons = GameButtonsController.instance;
+        if (isBig) buttons?.takeDynamiteBig();
+        else buttons?.takeDynamite();
+        (player as PastPlayer)?.catchDynamite(isBig);
         DestroyImmediate(gameObject);
     }
 

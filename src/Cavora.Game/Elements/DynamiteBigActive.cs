@@ -7,10 +7,5 @@ public sealed class DynamiteBigActive : DynamiteActive
 
     public override Tile?[] getExplodeTiles() => tile!.getNearTilesX2();
 
-    public override void catchDynamite(PlayerBase player)
-    {
-        GameButtonsController.instance?.takeDynamiteBig();
-        (player as PastPlayer)?.catchDynamite(true);
-        DestroyImmediate(gameObject);
-    }
+    protected override bool isBig => true;
 }

@@ -47,18 +47,20 @@ public sealed class DynamiteActiveTests : IDisposable
         Assert.Null(Player.instance);
     }
 
-    [Fact]
-    public void Stepping_back_onto_lit_dynamite_takes_it_back_unlit()
+    [Theory]
+    [InlineData(EElement.dynamiteActive, 1, 0)]
+    [InlineData(EElement.DynamiteBigActive, 0, 1)]
+    public void Stepping_back_onto_lit_dynamite_takes_it_back_unlit(EElement kind, int small, int big)
     {
-        var c = _cave = new Cave("A00A", "1111");
-        var miner = c.placeMiner(2, 2);
+        var c = _cave = new Cave("A000A", "11111");
+        var miner = c.placeMiner(3, 2);
         c.run(20);
-        var dynamite = setDown(miner);
+        var dynamite = setDown(miner, kind);
         Assert.True(miner.walk(EDirection.right));
         miner.notifyListeners();
         c.run(300);
         Assert.True(miner.walk(EDirection.left));
-        Assert.Equal(1, GameButtonsController.instance!.dynamiteCount);
+        Assert.Equal((small, big), (GameButtonsController.instance!.dynamiteCount, GameButtonsController.instance.dynamiteBigCount));
         c.run(4000);
         Assert.False(dynamite.IsAlive);
         Assert.True(c[1, 2].hasElement); // no blast
