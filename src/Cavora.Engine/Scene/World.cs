@@ -174,14 +174,7 @@ internal static class World
         foreach (var b in PassBuffer)
         {
             if (!b.started || !b.IsAlive || !b.enabled || !b.gameObject.activeInHierarchy) continue;
-            try
-            {
-                hook(b);
-            }
-            catch (Exception e)
-            {
-                Debug.LogException(e);
-            }
+            Safe(b, hook);
         }
     }
 
