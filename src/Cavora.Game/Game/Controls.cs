@@ -78,11 +78,17 @@ public sealed class Controls : Behaviour
     protected override void Start()
     {
         idle = true;
+        restorePads();
+        setSize(Dat.controlSize);
+    }
+
+    /// <summary>Both pads back to their resting look, with no touch waiting to hide them again.</summary>
+    private void restorePads()
+    {
         rightPad.setTransparencyColor();
         leftPad.setTransparencyColor();
         _lastButtonTouchTime = float.PositiveInfinity;
         isOnlyOneControl = false;
-        setSize(Dat.controlSize);
     }
 
     protected override void OnDestroy()
@@ -109,10 +115,7 @@ public sealed class Controls : Behaviour
         {
             rightPad.show();
             leftPad.show();
-            rightPad.setTransparencyColor();
-            leftPad.setTransparencyColor();
-            _lastButtonTouchTime = float.PositiveInfinity;
-            isOnlyOneControl = false;
+            restorePads();
         }
         else if (!joysticConected && Input.GetJoystickNames().Length > 0)
         {
