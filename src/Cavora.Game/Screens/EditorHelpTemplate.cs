@@ -23,6 +23,10 @@ public static class EditorHelpTemplate
         "Tab cambia de fila, Ctrl+Z deshace, F5 juega.",
     ];
 
+    /// <summary>How far the first line sits below the frame's top, clear of the close button in the corner, and the step between lines.</summary>
+    public const float FIRST_LINE = 80;
+    public const float LINE_STEP = 46;
+
     public static GameObject build(Transform? parent)
     {
         var canvas = ScreenWidgets.canvas("EditorHelp", 200, parent);
@@ -36,7 +40,7 @@ public static class EditorHelpTemplate
         var help = frame.gameObject.AddComponent<EditorHelp>();
         help.backgroundButton = dim.gameObject.AddComponent<Button>();
         for (var i = 0; i < ENGLISH.Length; i++)
-            words(ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "Line " + i, 30, 30 + i * 50, 700, 44, Vector2.zero),
+            words(ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "Line " + i, 30, FIRST_LINE + i * LINE_STEP, 700, 44, Vector2.zero),
                 ENGLISH[i], 24, TextAnchor.MiddleLeft, Color.white), SPANISH[i]);
 
         help.toggle = ScreenWidgets.place<Toggle>(frame, "Toggle", 30, 320, 40, 40, Vector2.zero);

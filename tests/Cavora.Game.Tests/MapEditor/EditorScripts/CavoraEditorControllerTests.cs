@@ -105,6 +105,23 @@ public sealed class CavoraEditorControllerTests : EditorFixture
         Assert.Equal(1, PlayerPrefs.GetInt(CavoraEditorController.EDITOR_HELP));
     }
 
+    [Fact]
+    public void No_line_of_the_help_runs_under_its_close_button_or_its_tick()
+    {
+        PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
+        OpenWith(MAP);
+        var help = EngineObject.FindObjectOfType<EditorHelp>()!;
+        Rect box(Component c) => RectTransform.Of(c.gameObject).screenRect;
+        static bool overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+        var lines = help.GetComponentsInChildren<Text>().Where(t => t.gameObject.name.StartsWith("Line ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(5, lines.Length);
+        Assert.All(lines, line =>
+        {
+            Assert.False(overlap(box(line), box(help.closeButton!)), line.gameObject.name + " runs under the close button");
+            Assert.False(overlap(box(line), box(help.toggle!)), line.gameObject.name + " runs under the tick");
+        });
+    }
+
     private void Click(Button button)
     {
         var at = RectTransform.Of(button.gameObject).screenRect.center;
