@@ -31,10 +31,3 @@ public sealed class WaitUntil : CustomYieldInstruction
     public WaitUntil(Func<bool> condition) => _condition = condition;
     public override bool keepWaiting => !_condition();
 }
-
-public sealed class WaitWhile : CustomYieldInstruction
-{
-    private readonly Func<bool> _condition;
-    public WaitWhile(Func<bool> condition) => _condition = condition;
-    public override bool keepWaiting => _condition();
-}

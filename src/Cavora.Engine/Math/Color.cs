@@ -25,9 +25,6 @@ public struct Color : IEquatable<Color>
     public static Color yellow => new(1, 0.92f, 0.016f, 1);
     public static Color gray => new(0.5f, 0.5f, 0.5f, 1);
 
-    /// <summary>Builds a colour from 0..255 channels, the way palettes are written.</summary>
-    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
     public static Color Lerp(Color x, Color y, float t)
     {
         t = System.Math.Clamp(t, 0f, 1f);

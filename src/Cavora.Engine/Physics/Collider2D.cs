@@ -14,8 +14,6 @@ public abstract class Collider2D : Behaviour
     /// <summary>The shape's centre relative to the object's pivot, in the object's own units.</summary>
     public Vector2 offset { get; set; }
 
-    public bool isTrigger { get; set; }
-
     /// <summary>Whether the world point lies inside the shape (edges included).</summary>
     public bool OverlapPoint(Vector2 point)
     {

@@ -11,5 +11,4 @@ public sealed class TextMesh : Renderer
     public float characterSize { get; set; } = 1f;
     public int fontSize { get; set; }
     public TextAnchor anchor { get; set; } = TextAnchor.UpperLeft;
-    public float lineSpacing { get; set; } = 1f;
 }

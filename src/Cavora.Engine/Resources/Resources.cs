@@ -91,12 +91,6 @@ public static class Resources
         }
     }
 
-    /// <summary>Forgets every loaded resource; the next Load reads the files again.</summary>
-    public static void UnloadAll()
-    {
-        lock (Gate) ClearCache();
-    }
-
     /// <summary>Back to a fresh process: default content folder, nothing cached.</summary>
     internal static void Reset()
     {

@@ -303,12 +303,6 @@ internal static class World
         }
     }
 
-    public static IEnumerable<GameObject> LiveObjects()
-    {
-        foreach (var go in Objects)
-            if (go.IsAlive) yield return go;
-    }
-
     /// <summary>Live objects in creation order, without allocating; for the drawing pass.</summary>
     public static IReadOnlyList<GameObject> AllObjects
     {

@@ -38,13 +38,6 @@ public class Image : Graphic
     /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
     public bool preserveAspect { get; set; }
 
-    /// <summary>Sizes the rectangle to the sprite's pixels (in reference units).</summary>
-    public void SetNativeSize()
-    {
-        if (sprite is null) return;
-        rectTransform.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height);
-    }
-
     /// <summary>The pixels the picture covers, after keeping its aspect and cutting it to the fill.</summary>
     public Rect GetDrawRect()
     {

@@ -67,8 +67,6 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         }
     }
 
-    public void StopMovement() => velocity = Vector2.zero;
-
     public virtual void OnBeginDrag(PointerEventData eventData)
     {
         if (content is null) return;

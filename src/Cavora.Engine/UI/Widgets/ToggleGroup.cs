@@ -14,11 +14,6 @@ public sealed class ToggleGroup : Behaviour
         return false;
     }
 
-    public void SetAllTogglesOff()
-    {
-        foreach (var t in _toggles.ToArray()) t.isOn = false;
-    }
-
     internal void Register(Toggle toggle)
     {
         if (!_toggles.Contains(toggle)) _toggles.Add(toggle);
