@@ -221,11 +221,7 @@ public sealed class MenuControllerTests : MenuFixture
         Open();
         Press(KeyCode.Escape);
 
-        var at = new Vector2(x, 306);
-        InputEvents.PointerDown(0, at);
-        host.RunFrame();
-        InputEvents.PointerUp(0, at);
-        host.RunFrames(2);
+        TapAt(new Vector2(x, 306));
 
         Assert.Equal(quits, quit);
         Assert.Equal(quits, GameObject.Find("exitMenu") is not null);
@@ -238,11 +234,7 @@ public sealed class MenuControllerTests : MenuFixture
         Open();
 
         // The 64-pixel button sits 24 pixels from the right and 20 from the top.
-        var at = new Vector2(1280 - 24 - 32, 720 - 20 - 32);
-        InputEvents.PointerDown(0, at);
-        host.RunFrame();
-        InputEvents.PointerUp(0, at);
-        host.RunFrames(2);
+        TapAt(new Vector2(1280 - 24 - 32, 720 - 20 - 32));
 
         Assert.NotNull(GameObject.Find("SettingsMenu"));
         Assert.Equal(0, gameOpened);
@@ -283,12 +275,5 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.Contains(question, texts);
     }
 
-    private void Click(Vector3 world)
-    {
-        var at = (Vector2)Camera.main!.WorldToScreenPoint(world);
-        InputEvents.PointerDown(0, at);
-        host.RunFrame();
-        InputEvents.PointerUp(0, at);
-        host.RunFrames(2);
-    }
+    private void Click(Vector3 world) => TapAt((Vector2)Camera.main!.WorldToScreenPoint(world));
 }

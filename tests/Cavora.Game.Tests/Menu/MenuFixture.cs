@@ -70,14 +70,7 @@ public abstract class MenuFixture : IDisposable
     }
 
     /// <summary>A tap of the mouse (finger 0) on the level's tile, where the camera shows it.</summary>
-    protected void Tap(MenuElement tile)
-    {
-        var at = (Vector2)Camera.main!.WorldToScreenPoint(tile.transform.position);
-        InputEvents.PointerDown(0, at);
-        host.RunFrame();
-        InputEvents.PointerUp(0, at);
-        host.RunFrames(2);
-    }
+    protected void Tap(MenuElement tile) => TapAt((Vector2)Camera.main!.WorldToScreenPoint(tile.transform.position));
 
     /// <summary>A tap of the mouse at <paramref name="at"/> (pixels, y from the bottom).</summary>
     protected void TapAt(Vector2 at)
