@@ -35,6 +35,9 @@ public sealed class GrassEdgeStyle : IDrawStyle
             if (GrassSides.HasLip(sides, side, eaten)) Submit(batch, draw, _lips[side], eaten);
     }
 
+    /// <summary>Grass without a lip and not bitten paints its whole cell with its own opaque picture.</summary>
+    public bool Fills(Renderer renderer) => !renderer.TryGetParameter("_Sides", out var sides) || GrassSides.IsWhole(sides);
+
     /// <summary>
     /// Draws <paramref name="sprite"/> where the grass's own picture would go, without the part a dig has eaten
     /// (a lip along the top stops where a bite from the left begins); false when the picture is not there.

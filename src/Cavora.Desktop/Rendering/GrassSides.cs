@@ -34,6 +34,16 @@ public static class GrassSides
     public static bool HasLip(Vector4 sides, int side, (int side, int frame) eaten) =>
         Get(sides, side) >= 0 && !(side == eaten.side && eaten.frame > 0);
 
+    /// <summary>No lip on any side and no bite that shows: the cell is the grass's own picture alone.</summary>
+    public static bool IsWhole(Vector4 sides)
+    {
+        var eaten = Eaten(sides);
+        if (eaten.frame > 0) return false;
+        for (var side = 0; side < 4; side++)
+            if (HasLip(sides, side, eaten)) return false;
+        return true;
+    }
+
     private static float Get(Vector4 v, int side) => side switch
     {
         0 => v.x,

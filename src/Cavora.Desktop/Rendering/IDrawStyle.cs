@@ -7,4 +7,10 @@ namespace Cavora.Desktop.Rendering;
 public interface IDrawStyle
 {
     void Draw(SpriteBatch batch, SpriteDraw draw, Renderer renderer);
+
+    /// <summary>
+    /// Whether an unturned picture without a see-through texel, in full colour, drawn this way paints every pixel of
+    /// its bounds with opaque texels and nothing else, so it may be written without blending.
+    /// </summary>
+    bool Fills(Renderer renderer) => false;
 }

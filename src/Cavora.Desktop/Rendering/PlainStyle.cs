@@ -7,4 +7,6 @@ namespace Cavora.Desktop.Rendering;
 public sealed class PlainStyle : IDrawStyle
 {
     public void Draw(SpriteBatch batch, SpriteDraw draw, Renderer renderer) => draw.Submit(batch);
+
+    public bool Fills(Renderer renderer) => true;
 }

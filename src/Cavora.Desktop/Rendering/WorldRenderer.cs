@@ -16,6 +16,9 @@ public sealed class WorldRenderer
     private readonly GpuTextures _textures;
     private readonly TextDrawer _text;
     private readonly DrawStyles _styles;
+    private Rectangle[] _reach = new Rectangle[256];
+    private bool[] _fills = new bool[256];
+    private bool[] _early = new bool[256];
 
     public WorldRenderer(GpuTextures textures, TextDrawer text, DrawStyles styles)
     {
@@ -31,10 +34,17 @@ public sealed class WorldRenderer
         if (!InOrder(count)) Array.Sort(_orders, _drawList, 0, count);
 
         var opaque = OpaqueRun(count);
+        var front = opaque > 0 && count - opaque <= OpaqueFront.MaxPictures ? MarkOpaqueFront(opaque, count, view) : 0;
         batch.Begin(opaque: opaque > 0);
         for (var i = 0; i < count; i++)
         {
-            if (i == opaque) batch.Blend();
+            if (i == opaque)
+            {
+                for (var k = 0; k < front; k++)
+                    if (_early[k]) DrawSprite(batch.Sprites, (SpriteRenderer)_drawList[opaque + k], view);
+                batch.Blend();
+            }
+            if (i >= opaque && i - opaque < front && _early[i - opaque]) continue;
             if (_drawList[i] is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
             else if (_drawList[i] is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
         }
@@ -80,6 +90,34 @@ public sealed class WorldRenderer
                 return i;
         }
         return count;
+    }
+
+    /// <summary>
+    /// Marks the pictures after the run at the back that go with it (see <see cref="OpaqueFront"/>); how many
+    /// places after the run the marks cover.
+    /// </summary>
+    private int MarkOpaqueFront(int opaque, int count, in ViewMapping view)
+    {
+        var front = count - opaque;
+        if (_reach.Length < front)
+        {
+            _reach = new Rectangle[_drawList.Length];
+            _fills = new bool[_drawList.Length];
+            _early = new bool[_drawList.Length];
+        }
+        for (var k = 0; k < front; k++)
+        {
+            _fills[k] = false;
+            _reach[k] = new Rectangle(0, 0, view.Width, view.Height);
+            if (_drawList[opaque + k] is not SpriteRenderer { sprite: { } sprite } renderer) continue;
+            var bounds = renderer.bounds;
+            var turned = renderer.transform.rotation != 0;
+            _reach[k] = view.ToScreen(turned ? TurningRoom(bounds, renderer.transform.position) : bounds);
+            _fills[k] = !turned && Colors.Premultiplied(renderer.color).A == 255 && _textures.Get(sprite.texture) is { IsOpaque: true }
+                && _styles.For(renderer.sharedMaterial).Fills(renderer);
+        }
+        OpaqueFront.Mark(_reach.AsSpan(0, front), _fills.AsSpan(0, front), _early.AsSpan(0, front));
+        return front;
     }
 
     /// <summary>Whether the gathered renderers already stand back to front, as a cave built cell by cell often does.</summary>

@@ -26,4 +26,14 @@ public sealed class GrassSidesTests
 
         Assert.Equal([false, true, false, true], Enumerable.Range(0, 4).Select(s => GrassSides.HasLip(sides, s, eaten)));
     }
+
+    [Theory]
+    [InlineData(-0.1f, -0.1f, -0.1f, -0.1f, true)]
+    [InlineData(0.1f, -0.1f, -0.1f, -0.1f, false)]
+    [InlineData(-0.1f, -0.1f, 0f, -0.1f, false)]
+    [InlineData(-0.1f, 0.9f, -0.1f, -0.1f, false)]
+    public void Grass_is_whole_only_without_a_lip_and_without_a_bite(float left, float up, float right, float down, bool whole)
+    {
+        Assert.Equal(whole, GrassSides.IsWhole(new Vector4(left, up, right, down)));
+    }
 }
