@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.Buttons;
 
@@ -39,15 +40,7 @@ public class MultiTouchButtonController : Behaviour
     protected override void Awake() => created();
 
     /// <summary>Takes the screen's one dispatcher place, or removes this copy's object when it is taken.</summary>
-    protected virtual void created()
-    {
-        if (instance is not null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    protected virtual void created() => this.ClaimInstance(ref instance);
 
     protected override void Update() => frame();
 

@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.Buttons;
 
@@ -9,15 +10,7 @@ public sealed class MultiTouchButtonControllerExtended : MultiTouchButtonControl
 
     public bool checkPressing = true;
 
-    protected override void created()
-    {
-        if (instance is not null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    protected override void created() => this.ClaimInstance(ref instance);
 
     protected override void frame()
     {

@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.Buttons;
 
@@ -22,12 +23,7 @@ public sealed class TouchController : Behaviour
 
     protected override void Awake()
     {
-        if (instance is not null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
+        if (!this.ClaimInstance(ref instance)) return;
         lastTouches = Input.touches;
     }
 

@@ -49,6 +49,21 @@ public static class Extensions
     public static Sprite ToSprite(this Texture texture) =>
         new(texture.path, texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 1f);
 
+    /// <summary>
+    /// Makes <paramref name="self"/> the one <paramref name="instance"/> of its kind; a later copy removes its own
+    /// object and answers false.
+    /// </summary>
+    public static bool ClaimInstance<T>(this T self, ref T? instance) where T : Behaviour
+    {
+        if (instance is not null && instance != self)
+        {
+            EngineObject.Destroy(self.gameObject);
+            return false;
+        }
+        instance = self;
+        return true;
+    }
+
     public static Vector3 SetX(this Vector3 v, float x) => new(x, v.y, v.z);
     public static Vector3 SetY(this Vector3 v, float y) => new(v.x, y, v.z);
     public static Vector3 SetZ(this Vector3 v, float z) => new(v.x, v.y, z);
