@@ -38,6 +38,9 @@ public sealed class GrassEdgeStyle : IDrawStyle
     /// <summary>Grass without a lip and not bitten paints its whole cell with its own opaque picture.</summary>
     public bool Fills(Renderer renderer) => !renderer.TryGetParameter("_Sides", out var sides) || GrassSides.IsWhole(sides);
 
+    /// <summary>Grass hides what is under its cell until a dig has eaten a bite that shows; its lips lie on top.</summary>
+    public bool Covers(Renderer renderer) => !renderer.TryGetParameter("_Sides", out var sides) || GrassSides.Eaten(sides).frame == 0;
+
     /// <summary>
     /// Draws <paramref name="sprite"/> where the grass's own picture would go, without the part a dig has eaten
     /// (a lip along the top stops where a bite from the left begins); false when the picture is not there.

@@ -13,4 +13,10 @@ public interface IDrawStyle
     /// its bounds with opaque texels and nothing else, so it may be written without blending.
     /// </summary>
     bool Fills(Renderer renderer) => false;
+
+    /// <summary>
+    /// Whether an unturned picture without a see-through texel, in full colour, drawn this way hides everything under
+    /// its bounds, whatever it draws on top.
+    /// </summary>
+    bool Covers(Renderer renderer) => Fills(renderer);
 }

@@ -19,6 +19,10 @@ public sealed class WorldRenderer
     private Rectangle[] _reach = new Rectangle[256];
     private bool[] _fills = new bool[256];
     private bool[] _early = new bool[256];
+    private Rectangle[] _covers = new Rectangle[256];
+    private int _coverCount;
+    private readonly Uncovered _uncovered = new();
+    private readonly Rectangle[] _pieces = new Rectangle[Uncovered.MaxPieces];
 
     public WorldRenderer(GpuTextures textures, TextDrawer text, DrawStyles styles)
     {
@@ -34,6 +38,7 @@ public sealed class WorldRenderer
         if (!InOrder(count)) Array.Sort(_orders, _drawList, 0, count);
 
         var opaque = OpaqueRun(count);
+        _coverCount = 0;
         var front = opaque > 0 && count - opaque <= OpaqueFront.MaxPictures ? MarkOpaqueFront(opaque, count, view) : 0;
         batch.Begin(opaque: opaque > 0);
         for (var i = 0; i < count; i++)
@@ -45,7 +50,8 @@ public sealed class WorldRenderer
                 batch.Blend();
             }
             if (i >= opaque && i - opaque < front && _early[i - opaque]) continue;
-            if (_drawList[i] is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
+            if (i < opaque) DrawBack(batch.Sprites, (SpriteRenderer)_drawList[i], view);
+            else if (_drawList[i] is SpriteRenderer sprite) DrawSprite(batch.Sprites, sprite, view);
             else if (_drawList[i] is TextMesh mesh) DrawTextMesh(batch.Sprites, mesh, view);
         }
         Array.Clear(_drawList, 0, count);
@@ -102,6 +108,7 @@ public sealed class WorldRenderer
         if (_reach.Length < front)
         {
             _reach = new Rectangle[_drawList.Length];
+            _covers = new Rectangle[_drawList.Length];
             _fills = new bool[_drawList.Length];
             _early = new bool[_drawList.Length];
         }
@@ -113,8 +120,11 @@ public sealed class WorldRenderer
             var bounds = renderer.bounds;
             var turned = renderer.transform.rotation != 0;
             _reach[k] = view.ToScreen(turned ? TurningRoom(bounds, renderer.transform.position) : bounds);
-            _fills[k] = !turned && Colors.Premultiplied(renderer.color).A == 255 && _textures.Get(sprite.texture) is { IsOpaque: true }
-                && _styles.For(renderer.sharedMaterial).Fills(renderer);
+            var style = _styles.For(renderer.sharedMaterial);
+            if (turned || Colors.Premultiplied(renderer.color).A != 255 || _textures.Get(sprite.texture) is not { IsOpaque: true }
+                || !style.Covers(renderer)) continue;
+            _covers[_coverCount++] = _reach[k];
+            _fills[k] = style.Fills(renderer);
         }
         OpaqueFront.Mark(_reach.AsSpan(0, front), _fills.AsSpan(0, front), _early.AsSpan(0, front));
         return front;
@@ -146,11 +156,48 @@ public sealed class WorldRenderer
         return new Rect(pivot.x - reach, pivot.y - reach, 2 * reach, 2 * reach);
     }
 
+    /// <summary>
+    /// A picture of the run at the back, unturned and unmirrored, around the pictures in front that paint over
+    /// their whole bounds: each part that shows gets the texels that lie there.
+    /// </summary>
+    private void DrawBack(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
+    {
+        var scale = renderer.transform.lossyScale;
+        if (_coverCount == 0 || renderer.transform.rotation != 0 || renderer.flipX || renderer.flipY || scale.x < 0 || scale.y < 0
+            || renderer.sprite is not { } sprite || _textures.Get(sprite.texture) is not { } picture)
+        {
+            DrawSprite(batch, renderer, view);
+            return;
+        }
+        var whole = view.ToScreen(renderer.bounds);
+        var pieces = _uncovered.Split(whole, _covers.AsSpan(0, _coverCount), _pieces);
+        if (pieces < 0 || whole.Width <= 0 || whole.Height <= 0)
+        {
+            DrawSprite(batch, renderer, view);
+            return;
+        }
+        var source = SourceOnPage(sprite, picture);
+        var colour = Colors.Premultiplied(renderer.color);
+        for (var p = 0; p < pieces; p++)
+        {
+            var piece = _pieces[p];
+            var left = source.X + (int)MathF.Round((float)(piece.Left - whole.Left) * source.Width / whole.Width);
+            var right = source.X + (int)MathF.Round((float)(piece.Right - whole.Left) * source.Width / whole.Width);
+            var top = source.Y + (int)MathF.Round((float)(piece.Top - whole.Top) * source.Height / whole.Height);
+            var bottom = source.Y + (int)MathF.Round((float)(piece.Bottom - whole.Top) * source.Height / whole.Height);
+            if (right <= left || bottom <= top) continue;
+            SpriteDraw.Covering(picture.Page, new Rectangle(left, top, right - left, bottom - top), piece, colour).Submit(batch);
+        }
+    }
+
+    private static Rectangle SourceOnPage(Sprite sprite, GpuPicture picture) =>
+        picture.OnPage(new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height));
+
     private void DrawSprite(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
     {
         if (renderer.sprite is not { } sprite || _textures.Get(sprite.texture) is not { } picture) return;
         var texture = picture.Page;
-        var source = picture.OnPage(new Rectangle((int)sprite.rect.x, (int)sprite.rect.y, (int)sprite.rect.width, (int)sprite.rect.height));
+        var source = SourceOnPage(sprite, picture);
         var transform = renderer.transform;
         var scale = transform.lossyScale;
         var effects = SpriteEffects.None;
