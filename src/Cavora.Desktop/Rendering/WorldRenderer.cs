@@ -158,7 +158,7 @@ public sealed class WorldRenderer
 
     /// <summary>
     /// A picture of the run at the back, unturned and unmirrored, around the pictures in front that paint over
-    /// their whole bounds: each part that shows gets the texels that lie there.
+    /// their whole bounds.
     /// </summary>
     private void DrawBack(SpriteBatch batch, SpriteRenderer renderer, in ViewMapping view)
     {
@@ -177,16 +177,20 @@ public sealed class WorldRenderer
             return;
         }
         var source = SourceOnPage(sprite, picture);
-        var colour = Colors.Premultiplied(renderer.color);
+        var texel = new XnaVector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
+        var draw = new SpriteDraw { texture = picture.Page, scale = texel, colour = Colors.Premultiplied(renderer.color) };
         for (var p = 0; p < pieces; p++)
         {
+            // Whole texels from the one under the piece's first pixel to the one under its last, placed as the whole
+            // picture places them: every pixel shows what it would, and the few over a cover are painted over.
             var piece = _pieces[p];
-            var left = source.X + (int)MathF.Round((float)(piece.Left - whole.Left) * source.Width / whole.Width);
-            var right = source.X + (int)MathF.Round((float)(piece.Right - whole.Left) * source.Width / whole.Width);
-            var top = source.Y + (int)MathF.Round((float)(piece.Top - whole.Top) * source.Height / whole.Height);
-            var bottom = source.Y + (int)MathF.Round((float)(piece.Bottom - whole.Top) * source.Height / whole.Height);
-            if (right <= left || bottom <= top) continue;
-            SpriteDraw.Covering(picture.Page, new Rectangle(left, top, right - left, bottom - top), piece, colour).Submit(batch);
+            var left = (int)MathF.Floor((piece.Left - whole.Left) / texel.X);
+            var right = System.Math.Min(source.Width, (int)MathF.Ceiling((piece.Right - whole.Left) / texel.X));
+            var top = (int)MathF.Floor((piece.Top - whole.Top) / texel.Y);
+            var bottom = System.Math.Min(source.Height, (int)MathF.Ceiling((piece.Bottom - whole.Top) / texel.Y));
+            draw.source = new Rectangle(source.X + left, source.Y + top, right - left, bottom - top);
+            draw.position = new XnaVector2(whole.Left + left * texel.X, whole.Top + top * texel.Y);
+            draw.Submit(batch);
         }
     }
 
