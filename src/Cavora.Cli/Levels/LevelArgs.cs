@@ -19,4 +19,23 @@ public static class LevelArgs
         if (!Directory.Exists(root)) throw new InputException($"{option}: no such folder '{root}'");
         return new LevelContent(root);
     }
+
+    /// <summary>
+    /// `[--content DIR] [LEVEL...]` of a command that takes nothing else; every packaged level when none is named.
+    /// </summary>
+    public static (LevelContent content, List<int> levels) ContentAndLevels(string[] args, string command)
+    {
+        var reader = new ArgReader(args);
+        var content = LevelContent.Default;
+        var levels = new List<int>();
+        while (reader.HasMore)
+        {
+            var arg = reader.Next();
+            if (arg == "--content") content = ContentOf(reader, arg);
+            else if (arg.StartsWith('-')) throw new UsageException($"{command}: unknown option '{arg}'");
+            else levels.Add(LevelOf(arg));
+        }
+        if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
+        return (content, levels);
+    }
 }

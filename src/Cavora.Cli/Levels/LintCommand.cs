@@ -5,17 +5,7 @@ public static class LintCommand
 {
     public static int Run(string[] args, TextWriter output)
     {
-        var reader = new ArgReader(args);
-        var content = LevelContent.Default;
-        var levels = new List<int>();
-        while (reader.HasMore)
-        {
-            var arg = reader.Next();
-            if (arg == "--content") content = LevelArgs.ContentOf(reader, arg);
-            else if (arg.StartsWith('-')) throw new UsageException($"lint: unknown option '{arg}'");
-            else levels.Add(LevelArgs.LevelOf(arg));
-        }
-        if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
+        var (content, levels) = LevelArgs.ContentAndLevels(args, "lint");
         var clean = 0;
         foreach (var level in levels)
         {

@@ -20,17 +20,7 @@ public static class StatsCommand
 
     public static int Run(string[] args, TextWriter output)
     {
-        var reader = new ArgReader(args);
-        var content = LevelContent.Default;
-        var levels = new List<int>();
-        while (reader.HasMore)
-        {
-            var arg = reader.Next();
-            if (arg == "--content") content = LevelArgs.ContentOf(reader, arg);
-            else if (arg.StartsWith('-')) throw new UsageException($"stats: unknown option '{arg}'");
-            else levels.Add(LevelArgs.LevelOf(arg));
-        }
-        if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
+        var (content, levels) = LevelArgs.ContentAndLevels(args, "stats");
         output.WriteLine(Header());
         foreach (var page in levels.GroupBy(LevelContent.PageOf))
         {

@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.ColliderButton;
 
@@ -9,7 +10,9 @@ namespace vantrel.ColliderButton;
 [ExecutionOrder(-190)]
 public sealed class TouchColliderController : Behaviour
 {
-    public static TouchColliderController? Instance { get; private set; }
+    private static TouchColliderController? _instance;
+
+    public static TouchColliderController? Instance => _instance;
 
     private static float? _movementError;
     private static float? _dragStartDetect;
@@ -44,18 +47,12 @@ public sealed class TouchColliderController : Behaviour
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
-        {
-            Debug.LogWarning("TouchColliderController Instance already exists");
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
+        if (!this.ClaimInstance(ref _instance)) Debug.LogWarning("TouchColliderController Instance already exists");
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     protected override void OnEnable()

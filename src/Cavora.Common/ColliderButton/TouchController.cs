@@ -1,4 +1,5 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.ColliderButton;
 
@@ -11,7 +12,9 @@ public sealed class TouchController : Behaviour
 {
     public const int MOUSE_FINGER_ID = 99;
 
-    public static TouchController? Instance { get; private set; }
+    private static TouchController? _instance;
+
+    public static TouchController? Instance => _instance;
 
     public event Action<Touch>? OnTouchDown;
     public event Action<Touch>? OnTouchUp;
@@ -30,18 +33,12 @@ public sealed class TouchController : Behaviour
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
-        {
-            Debug.LogWarning("TouchController Instance already exists");
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
+        if (!this.ClaimInstance(ref _instance)) Debug.LogWarning("TouchController Instance already exists");
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     protected override void Update()

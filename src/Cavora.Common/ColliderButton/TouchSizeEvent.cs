@@ -1,11 +1,14 @@
 using Cavora.Engine;
+using vantrel.Utils;
 
 namespace vantrel.ColliderButton;
 
 /// <summary>A two-finger pinch as a change of world units: positive when the fingers move together.</summary>
 public sealed class TouchSizeEvent : Behaviour
 {
-    public static TouchSizeEvent? Instance { get; private set; }
+    private static TouchSizeEvent? _instance;
+
+    public static TouchSizeEvent? Instance => _instance;
 
     public event Action<float>? OnResize;
 
@@ -14,18 +17,12 @@ public sealed class TouchSizeEvent : Behaviour
 
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
-        {
-            Debug.LogWarning("TouchColliderController Instance already exists");
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
+        if (!this.ClaimInstance(ref _instance)) Debug.LogWarning("TouchColliderController Instance already exists");
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     protected override void Update()
