@@ -13,6 +13,9 @@ public sealed record SimResult(string Outcome, int GameTime, int Diamonds, strin
     /// <summary>The orders of the run as the game's recorder wrote them (not part of the JSON).</summary>
     public string Recorded { get; init; } = "";
 
+    /// <summary>The attempt the live player carried back through the time machine; empty when the run never jumped.</summary>
+    public string FirstAttempt { get; init; } = "";
+
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public string ToJson()

@@ -26,6 +26,9 @@ public sealed class Simulation
     public static SimResult Run(SimOptions options)
     {
         EngineLoop.Reset(options.KeepLoadedResources);
+        // A run stopped in the middle of a jump must not hand its attempt to the next run's time machine.
+        TimeMachine.returningInTime = false;
+        TimeMachine.replay = "";
         var log = new MemoryLogSink();
         Debug.AddSink(log);
         var store = OpenStore(options.DataDir);
@@ -40,6 +43,7 @@ public sealed class Simulation
                 MapString.describeElements(), log.Entries.Select(e => e.ToString()).ToList())
             {
                 Recorded = ModeManager.instance?.saveReplay.events ?? "",
+                FirstAttempt = TimeMachine.replay,
             };
         }
         finally

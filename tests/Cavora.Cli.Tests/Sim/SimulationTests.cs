@@ -45,4 +45,16 @@ public sealed class SimulationTests
         foreach (var (frame, speed) in new[] { ("5", "1"), ("50", "1"), ("16.667", "8"), ("50", "8") })
             Assert.Equal(first.output, Cli.run("sim", "--map", map, "--replay", replay, "--frame-ms", frame, "--speed", speed).output);
     }
+
+    [Theory]
+    [InlineData("760")]
+    [InlineData("761")]
+    [InlineData("800")]
+    public void A_run_stopped_in_the_middle_of_a_jump_leaves_the_next_run_a_fresh_machine(string stopAt)
+    {
+        Cli.run("sim", "--map", "0501" + "5T000", "--replay", "500R", "--for", stopAt);
+        var json = Cli.run("sim", "--map", "0501" + "5T000", "--for", "100").json;
+
+        Assert.Equal("0501" + "50000", json.GetProperty("elements").GetString());
+    }
 }
