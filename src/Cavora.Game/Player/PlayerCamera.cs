@@ -4,8 +4,9 @@ namespace Cavora;
 
 /// <summary>
 /// Keeps the live player in view: the camera only moves once the player leaves a box a fifth of the view across,
-/// glides there, and stops at the map's frame, leaving room beside and below it for the pads. While the player
-/// stands, one finger (or the mouse) drags the view to look around.
+/// glides there, and stops at the map's frame, leaving room beside and below it for the pads and above it for the
+/// counter; a cave smaller than the view stands in the middle of the window. While the player stands, one finger
+/// (or the mouse) drags the view to look around.
 /// </summary>
 [ExecutionOrder(900)]
 public sealed class PlayerCamera : Behaviour
@@ -15,6 +16,9 @@ public sealed class PlayerCamera : Behaviour
 
     /// <summary>The pads' reference width, as a fraction of the screen's height.</summary>
     public const float PAD_ROOM = 0.13333334f;
+
+    /// <summary>The strip the counter and the top buttons take along the top, as a fraction of the screen's height.</summary>
+    public const float HUD_ROOM = GameHudDesign.TOP_STRIP / ScreenWidgets.REFERENCE_HEIGHT;
 
     public float MAX_DIFF_X;
     public float MAX_DIFF_Y;
@@ -58,7 +62,11 @@ public sealed class PlayerCamera : Behaviour
 
     public void zoomChanged() => updateCameraLimits();
 
-    /// <summary>The view's half sizes, the dead zone, and the range of the view's centre from the map's size and the pads.</summary>
+    /// <summary>
+    /// The view's half sizes, the dead zone, and the range of the view's centre: a cave bigger than the view may be
+    /// looked at up to its frame, with room beside and below it for the pads and above it for the counter and the
+    /// top buttons; a cave that fits stands still in the middle of the window.
+    /// </summary>
     public void updateCameraLimits()
     {
         var size = Camera.main?.orthographicSize ?? 5f;
@@ -69,22 +77,34 @@ public sealed class PlayerCamera : Behaviour
         MAX_DIFF_Y = cameraHeight / 5;
         mapWidth = Map.map.GetLength(0);
         mapHeight = Map.map.GetLength(1);
-        cameraMinX = cameraWidth - 0.5f;
-        cameraMaxX = mapWidth - cameraWidth - 0.5f;
-        cameraMinY = cameraHeight - 0.5f;
-        cameraMaxY = mapHeight - cameraHeight - 0.5f;
 
         var controls = Controls.instance;
         var k = controls is null ? 1f : controls.leftPad.transform.localScale.x;
         var visibleWidth = 2 * size * aspect;
         var p = PAD_ROOM / aspect;
         if (Dat.controlType == 0) p *= 2;
-        if (Dat.controlType == 0 && controls is { lastWasLeftControls: true }) cameraMinX -= k * p * visibleWidth - 1;
-        else cameraMaxX += k * p * visibleWidth - 1;
-        cameraMinY -= k * PAD_ROOM * 2 * size - 1;
+        var padBelow = k * PAD_ROOM * 2 * size;
+        // The frame's own column and row may lie under a pad: the cave inside it stays clear.
+        (cameraMinY, cameraMaxY) = axisLimits(mapHeight, cameraHeight, padBelow - 1, HUD_ROOM * 2 * size);
+        // The pads sit in the bottom corners: a cave standing clear above them needs no room beside them.
+        var clearAbovePads = cameraMinY == cameraMaxY && cameraMinY - cameraHeight + padBelow <= -0.5f;
+        var padSide = clearAbovePads ? 0 : k * p * visibleWidth - 1;
+        var leftPad = Dat.controlType == 0 && controls is { lastWasLeftControls: true };
+        (cameraMinX, cameraMaxX) = axisLimits(mapWidth, cameraWidth, leftPad ? padSide : 0, leftPad ? 0 : padSide);
+    }
 
-        if (cameraMinX > cameraMaxX) (cameraMinX, cameraMaxX) = (cameraMaxX, cameraMinX);
-        if (cameraMinY > cameraMaxY) (cameraMinY, cameraMaxY) = (cameraMaxY, cameraMinY);
+    /// <summary>
+    /// The range of the view's centre along one axis of <paramref name="cells"/> tiles (centres at whole numbers), the
+    /// view reaching <paramref name="half"/> either way and allowed past the frame by the room at either end. A cave
+    /// shorter than that stays at its middle, pushed only as far as it must be to keep clear of the rooms.
+    /// </summary>
+    private static (float min, float max) axisLimits(int cells, float half, float lowRoom, float highRoom)
+    {
+        var min = half - 0.5f - lowRoom;
+        var max = cells - 0.5f - half + highRoom;
+        if (min <= max) return (min, max);
+        var middle = Mathf.Clamp((cells - 1) / 2f, max, min);
+        return (middle, middle);
     }
 
     public Vector3 applyCameraLimits(Vector3 pos) =>

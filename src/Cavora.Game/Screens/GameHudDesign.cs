@@ -10,6 +10,9 @@ public static class GameHudDesign
 {
     public const string ICONS = ScreenWidgets.ICONS;
 
+    /// <summary>The counter and the top buttons end 84 reference pixels down; the cave is kept below a little more.</summary>
+    public const float TOP_STRIP = 96;
+
     private const float COUNTER_TEXT_WIDTH = 110;
 
     private static readonly Vector2 TOP_LEFT = new(0, 0);

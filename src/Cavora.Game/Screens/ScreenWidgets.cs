@@ -8,6 +8,9 @@ public static class ScreenWidgets
     public const string ICONS = "Sprites/UI/icons";
     public const string DIALOG_SHEET = "Sprites/UI/dialog";
 
+    /// <summary>The canvas's height in reference pixels; widgets scale with the screen's height.</summary>
+    public const float REFERENCE_HEIGHT = 720;
+
     /// <summary>The brown text of the dialogs' orange buttons.</summary>
     public static readonly Color BUTTON_TEXT = new(0.12f, 0.08f, 0.05f);
 
@@ -16,7 +19,7 @@ public static class ScreenWidgets
         var go = new GameObject(name);
         if (parent is not null) go.transform.SetParent(parent, false);
         var canvas = go.AddComponent<Canvas>();
-        canvas.referenceResolution = new Vector2(1280, 720);
+        canvas.referenceResolution = new Vector2(1280, REFERENCE_HEIGHT);
         canvas.matchWidthOrHeight = 1;
         canvas.sortingOrder = sortingOrder;
         return canvas;

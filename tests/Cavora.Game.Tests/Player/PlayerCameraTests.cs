@@ -7,8 +7,11 @@ public sealed class PlayerCameraTests : IDisposable
 {
     private CameraCave? _cave;
 
-    private CameraCave cave(int width, int height, int playerX, int playerY, int controlType = 0) =>
-        _cave = new CameraCave(width, height, playerX, playerY, controlType: controlType);
+    private CameraCave cave(int width, int height, int playerX, int playerY, int controlType = 0)
+    {
+        _cave?.Dispose();
+        return _cave = new CameraCave(width, height, playerX, playerY, controlType: controlType);
+    }
 
     public void Dispose() => _cave?.Dispose();
 
@@ -40,7 +43,7 @@ public sealed class PlayerCameraTests : IDisposable
     [InlineData(1, false, false)]
     [InlineData(0, false, true)]
     [InlineData(0, true, true)]
-    public void The_view_ends_at_the_frame_except_beside_and_below_the_pads(int controlType, bool leftPadUsed, bool topRight)
+    public void The_view_ends_at_the_frame_except_beside_and_below_the_pads_and_under_the_counter(int controlType, bool leftPadUsed, bool topRight)
     {
         var c = topRight ? cave(40, 20, 40, 20, controlType) : cave(40, 20, 1, 1, controlType);
         Controls.instance!.lastWasLeftControls = leftPadUsed;
@@ -54,7 +57,7 @@ public sealed class PlayerCameraTests : IDisposable
         if (topRight)
         {
             Assert.Equal(41.5f + (leftPadUsed ? 0 : padSideRoom), view.xMax, 2);
-            Assert.Equal(21.5f, view.yMax, 2);
+            Assert.Equal(21.5f + PlayerCamera.HUD_ROOM * view.height, view.yMax, 2);
         }
         else
         {
@@ -77,6 +80,50 @@ public sealed class PlayerCameraTests : IDisposable
         var before = c.position;
         c.cave.host.RunFrame();
         Assert.Equal(before, c.position);
+    }
+
+    public static readonly TheoryData<int, int> WINDOWS = new() { { 1280, 720 }, { 1920, 1080 }, { 800, 600 }, { 600, 900 } };
+
+    private void resize(int width, int height)
+    {
+        Screen.width = width;
+        Screen.height = height;
+        _cave!.settle();
+    }
+
+    [Theory]
+    [MemberData(nameof(WINDOWS))]
+    public void A_cave_that_fits_stands_in_the_middle_of_the_window_wherever_the_player_walks(int width, int height)
+    {
+        var c = cave(10, 6, 1, 1);
+        resize(width, height);
+        // The frame included, the cave is 12 by 8 tiles, its middle between the centres of its tiles 5 and 6, 3 and 4.
+        Assert.Equal(5.5f, c.position.x, 3);
+        Assert.Equal(3.5f, c.position.y, 3);
+
+        c.walk(EDirection.right, 4);
+        c.walk(EDirection.up, 3);
+        c.settle();
+        Assert.Equal(5.5f, c.position.x, 3);
+        Assert.Equal(3.5f, c.position.y, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(WINDOWS))]
+    public void Every_corner_of_a_big_cave_comes_into_view_clear_of_the_counter_and_the_pads(int width, int height)
+    {
+        foreach (var (x, y) in new[] { (1, 1), (50, 30), (1, 30), (50, 1) })
+        {
+            cave(50, 30, x, y);
+            resize(width, height);
+            var view = CameraCave.camera.worldRect;
+            var strip = PlayerCamera.HUD_ROOM * view.height;
+            var padRoom = Controls.instance!.leftPad.transform.localScale.x * PlayerCamera.PAD_ROOM * view.height;
+            Assert.InRange(x, view.xMin + 0.5f, view.xMax - 0.5f);
+            Assert.True(y + 0.5f <= view.yMax - strip + 0.01f, $"cell {x},{y} under the counter at {width}x{height}");
+            Assert.True(y - 0.5f >= view.yMin + padRoom - 0.01f, $"cell {x},{y} under the pads at {width}x{height}");
+            if (y == 30) Assert.Equal(31.5f, view.yMax - strip, 2);
+        }
     }
 
     [Fact]
