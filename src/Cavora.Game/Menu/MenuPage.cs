@@ -22,6 +22,9 @@ public sealed class MenuPage : Behaviour
     /// <summary>The world's backdrop behind the tiles.</summary>
     public PageBackdrop? background;
 
+    /// <summary>The world's gems on the backdrop, around the tiles.</summary>
+    public BackdropGems? gems;
+
     /// <summary>The page width at which the tiles have their full size; on a narrower page they shrink with it.</summary>
     public float fullWidth = float.PositiveInfinity;
 
@@ -39,11 +42,9 @@ public sealed class MenuPage : Behaviour
     /// </summary>
     public void placeTiles(float width)
     {
+        var (scale, outer, step) = layout(width);
         fitBackground(width);
-        var scale = Math.Min(1, width / fullWidth);
         var size = new Vector3(scale, scale, 1);
-        var outer = Math.Max(width / 7, arrowRoom + MenuScreen.TILE_SIZE / 2 * scale);
-        var step = (width - 2 * outer) / (WIDTH - 1);
         for (var i = 0; i < menuElements.Length && i < NUM_TILES; i++)
         {
             var x = outer + step * (i % WIDTH) - width / 2;
@@ -53,6 +54,14 @@ public sealed class MenuPage : Behaviour
             // A tile that grows under the finger grows from its new size.
             if (menuElements[i].GetComponent<IncrementScaleWhenTouch>() is { } growth) growth._normalScale = size;
         }
+    }
+
+    /// <summary>The tiles' scale, the distance of the outer columns' centres from the page's sides, and the columns' step.</summary>
+    private (float scale, float outer, float step) layout(float width)
+    {
+        var scale = Math.Min(1, width / fullWidth);
+        var outer = Math.Max(width / 7, arrowRoom + MenuScreen.TILE_SIZE / 2 * scale);
+        return (scale, outer, (width - 2 * outer) / (WIDTH - 1));
     }
 
     /// <summary>Shows page <paramref name="numPage"/> on this object (-1 keeps the page it shows).</summary>
@@ -71,6 +80,10 @@ public sealed class MenuPage : Behaviour
     {
         var height = (Camera.main?.orthographicSize ?? 0) * 2 + 2 * MathF.Abs(background?.transform.localPosition.y ?? 0);
         background?.show(MenuController.instance?.backgrounds.ElementAtOrDefault(numPage), width, height);
+        var (scale, _, step) = layout(width);
+        var half = MenuScreen.TILE_SIZE / 2 * scale;
+        gems?.show(MenuController.instance?.gemSprites.ElementAtOrDefault(numPage), width, step,
+            START_POS_Y + half, START_POS_Y - MARGIN_Y * (HEIGHT - 1) - half);
     }
 
     /// <summary>

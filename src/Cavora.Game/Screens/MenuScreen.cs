@@ -27,6 +27,13 @@ public static class MenuScreen
     /// <summary>How far the page dots sit from the view's bottom edge, and their spacing, in world units.</summary>
     public const float DOTS_Y = -2.6f;
     public const float DOTS_SPACING = 0.42f;
+    public const float DOT_SIZE = 0.3f;
+
+    /// <summary>The counter and the top buttons end this many reference pixels down the screen.</summary>
+    public const float TOP_STRIP = 84;
+
+    /// <summary>World units per reference pixel of the screen's widgets, which scale with the screen's height.</summary>
+    public const float PIXEL = 2 * CAMERA_SIZE / ScreenWidgets.REFERENCE_HEIGHT;
 
     public static void Register()
     {
@@ -127,6 +134,7 @@ public static class MenuScreen
         page.arrowRoom = 2 * ARROW_MARGIN + ARROW_SIZE;
         page.background = child(go, "background", 0, -0.3f, 5).AddComponent<PageBackdrop>();
         page.background.tint = new Color(0.55f, 0.55f, 0.6f);
+        page.gems = child(go, "gems", 0, 0, 4).AddComponent<BackdropGems>();
         page.menuElements = new MenuElement[MenuController.NUM_LVLS_PER_PAGE];
         for (var i = 0; i < page.menuElements.Length; i++) page.menuElements[i] = tile(go, controller, i);
 
@@ -178,7 +186,7 @@ public static class MenuScreen
         indicator.indicators = new GameObject[MenuController.NUM_PAGES];
         for (var n = 0; n < MenuController.NUM_PAGES; n++)
         {
-            var dot = picture(row, "dot " + n, menuSprite("dotCurrent"), 0.3f, (n - (MenuController.NUM_PAGES - 1) / 2f) * DOTS_SPACING).gameObject;
+            var dot = picture(row, "dot " + n, menuSprite("dotCurrent"), DOT_SIZE, (n - (MenuController.NUM_PAGES - 1) / 2f) * DOTS_SPACING).gameObject;
             dot.AddComponent<BoxCollider2D>().size = new Vector2(DOTS_SPACING / dot.transform.localScale.x, DOTS_SPACING / dot.transform.localScale.y);
             var button = dot.AddComponent<Button>();
             button.listener = pages;

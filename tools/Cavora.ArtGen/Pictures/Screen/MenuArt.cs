@@ -7,8 +7,7 @@ namespace Cavora.ArtGen.Pictures.Screen;
 /// <summary>
 /// The level menu: a level tile whose pale rim the game tints from black to white with the diamonds won, around a
 /// dark middle that keeps the white number and gem readable at any tint; the padlock
-/// of a closed page, page arrows and dots, the big gems of the worlds, and one backdrop per world, the cave
-/// studded with crystals of that world's hue.
+/// of a closed page, page arrows and dots, the big gems of the worlds, and one calm cave backdrop per world.
 /// </summary>
 internal static class MenuArt
 {
@@ -41,20 +40,11 @@ internal static class MenuArt
 
     public static Canvas BigGem(int world) => GemArt.Gem(world).Enlarged(2);
 
-    /// <summary>The world's backdrop: the cave texture with crystal clusters of the world's gem.</summary>
-    public static Canvas Backdrop(int world)
-    {
-        var c = CaveBackgroundArt.Picture("kKd", 61 + world);
-        var gem = GemArt.Gem(world);
-        for (var i = 0; i < 5; i++)
-        {
-            // Kept clear of the edges, so the backdrop still tiles.
-            var x = 16 + Noise.At(i, world, 151) % 96;
-            var y = 16 + Noise.At(i, world, 152) % 96;
-            c.Blit(gem.Scaled(0.5, 0.5), x - 16, y - 16);
-        }
-        return c;
-    }
+    /// <summary>
+    /// The world's backdrop: the bare cave texture, a mottle of its own per world. The game sets the world's gems
+    /// on it where nothing covers them.
+    /// </summary>
+    public static Canvas Backdrop(int world) => CaveBackgroundArt.Picture("kKd", 61 + world);
 
     public static void Write(ContentSet content)
     {

@@ -1,0 +1,78 @@
+using Cavora.Engine;
+
+namespace Cavora.Game.Tests;
+
+public sealed class BackdropGemsTests : MenuFixture
+{
+    private void OpenAt(int width, int height)
+    {
+        Open();
+        Screen.width = width;
+        Screen.height = height;
+        host.RunFrames(2);
+    }
+
+    private static SpriteRenderer[] Gems(MenuPage page) =>
+        page.gems!.GetComponentsInChildren<SpriteRenderer>().Where(g => g.enabled).ToArray();
+
+    /// <summary>A sprite's rectangle in window pixels, grown by <paramref name="grow"/> of its size about its middle.</summary>
+    private static Rect OnScreen(SpriteRenderer renderer, float grow = 0)
+    {
+        var b = renderer.bounds;
+        var camera = Camera.main!;
+        var min = camera.WorldToScreenPoint(new Vector3(b.xMin - b.width * grow / 2, b.yMin - b.height * grow / 2, 0));
+        var max = camera.WorldToScreenPoint(new Vector3(b.xMax + b.width * grow / 2, b.yMax + b.height * grow / 2, 0));
+        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+
+    /// <summary>Everything drawn in front of the backdrop of the page in view, in window pixels.</summary>
+    private static List<(string name, Rect rect)> InFront(MenuPage page)
+    {
+        var things = page.menuElements.Select(t => ($"tile {t.numMap}", OnScreen(t.panel!, 0.08f))).ToList();
+        foreach (var arrow in new[] { menu.menuScroll!.nextArrow!, menu.menuScroll.backArrow! }.Where(a => a.activeInHierarchy))
+            things.Add((arrow.name, OnScreen(arrow.GetComponent<SpriteRenderer>()!)));
+        things.AddRange(GameObject.Find("Indicators")!.GetComponentsInChildren<SpriteRenderer>().Select(d => (d.gameObject.name, OnScreen(d))));
+        foreach (var widget in new[] { "counter", "SettingsButton", "EditorButton" })
+            things.Add((widget, RectTransform.Of(GameObject.Find(widget)!).screenRect));
+        return things;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(600, 900)]
+    public void NoGemPeeksFromBehindATileTheCounterAButtonAnArrowOrADot(int width, int height)
+    {
+        OpenAt(width, height);
+        var page = Page(0);
+        var gems = Gems(page);
+        Assert.NotEmpty(gems);
+        var view = new Rect(0, 0, width, height);
+        var inFront = InFront(page);
+        foreach (var gem in gems)
+        {
+            var spot = OnScreen(gem);
+            Assert.True(spot.xMin >= 0 && spot.xMax <= view.xMax && spot.yMin >= 0 && spot.yMax <= view.yMax, $"a gem leaves the window at {spot}");
+            foreach (var (name, rect) in inFront) Assert.False(Overlap(spot, rect), $"a gem at {spot} is under {name} at {rect}");
+        }
+        // Mirrored about the page's middle.
+        var xs = gems.Select(g => MathF.Round(g.transform.localPosition.x, 3)).ToArray();
+        Assert.Equal(xs.OrderBy(x => x), xs.Select(x => -x).OrderBy(x => x));
+    }
+
+    [Fact]
+    public void EveryPageShowsThePatternInItsOwnWorldsGem()
+    {
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 100);
+        OpenAt(1280, 720);
+        var pattern = Gems(menu.pages[0]).Select(g => g.transform.localPosition).ToArray();
+        foreach (var page in menu.pages)
+        {
+            Assert.Equal(pattern, Gems(page).Select(g => g.transform.localPosition));
+            Assert.All(Gems(page), g => Assert.Same(menu.gemSprites[page.numPage], g.sprite));
+        }
+    }
+}
