@@ -33,9 +33,11 @@ public sealed class BackdropGemsTests : MenuFixture
         var things = page.menuElements.Select(t => ($"tile {t.numMap}", OnScreen(t.panel!, 0.08f))).ToList();
         foreach (var arrow in new[] { menu.menuScroll!.nextArrow!, menu.menuScroll.backArrow! }.Where(a => a.activeInHierarchy))
             things.Add((arrow.name, OnScreen(arrow.GetComponent<SpriteRenderer>()!)));
-        things.AddRange(GameObject.Find("Indicators")!.GetComponentsInChildren<SpriteRenderer>().Select(d => (d.gameObject.name, OnScreen(d))));
+        var canvas = menu.menuCounter!.transform.parent!;
+        var dots = canvas.parent!.Find("Indicators")!.gameObject;
+        things.AddRange(dots.GetComponentsInChildren<SpriteRenderer>().Select(d => (d.gameObject.name, OnScreen(d))));
         foreach (var widget in new[] { "counter", "SettingsButton", "EditorButton" })
-            things.Add((widget, RectTransform.Of(GameObject.Find(widget)!).screenRect));
+            things.Add((widget, RectTransform.Of(canvas.Find(widget)!.gameObject).screenRect));
         return things;
     }
 
