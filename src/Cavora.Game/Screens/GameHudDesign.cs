@@ -13,7 +13,11 @@ public static class GameHudDesign
     /// <summary>The counter and the top buttons end 84 reference pixels down; the cave is kept below a little more.</summary>
     public const float TOP_STRIP = 96;
 
+    /// <summary>Where the counter is put together; the plate behind it then hugs the count it shows.</summary>
     private const float COUNTER_TEXT_WIDTH = 110;
+    private const float COUNTER_LEFT = 12;
+    private const float COUNTER_MARGIN = 12;
+    private const float COUNTER_GAP = 4;
 
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
@@ -28,7 +32,7 @@ public static class GameHudDesign
         canvas.gameObject.SetActive(false);
 
         // A dark plate keeps the count readable over bright grass and over the cave's own gems.
-        var plate = ScreenWidgets.place<Image>(canvas, "CounterPlate", 12, 14, COUNTER_TEXT_WIDTH + 80, 68, TOP_LEFT);
+        var plate = ScreenWidgets.place<Image>(canvas, "CounterPlate", COUNTER_LEFT, 14, COUNTER_TEXT_WIDTH + 80, 68, TOP_LEFT);
         plate.color = new Color(0, 0, 0, 0.45f);
         plate.raycastTarget = false;
         // Read as "7 x" the gem: the count ends where the gem begins.
@@ -36,8 +40,14 @@ public static class GameHudDesign
         var counter = counterImage.gameObject.AddComponent<Counter>();
         counter.counterImage = counterImage;
         counter.counterText = ScreenWidgets.label(
-            ScreenWidgets.place<Text>(counterImage, "CounterText", -COUNTER_TEXT_WIDTH - 4, 0, COUNTER_TEXT_WIDTH, 56, TOP_LEFT),
+            ScreenWidgets.place<Text>(counterImage, "CounterText", -COUNTER_TEXT_WIDTH - COUNTER_GAP, 0, COUNTER_TEXT_WIDTH, 56, TOP_LEFT),
             "0 x", 32, TextAnchor.MiddleRight, Color.white);
+        var fit = plate.gameObject.AddComponent<CounterPlate>();
+        fit.counterText = counter.counterText;
+        fit.gem = counterImage.rectTransform;
+        fit.left = COUNTER_LEFT;
+        fit.margin = COUNTER_MARGIN;
+        fit.gap = COUNTER_GAP;
 
         var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
         ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);

@@ -1,0 +1,56 @@
+using Cavora.Engine;
+
+namespace Cavora.Game.Tests;
+
+public sealed class CounterPlateTests : IDisposable
+{
+    private Cave? _cave;
+
+    public void Dispose() => _cave?.Dispose();
+
+    private static Rect onScreen(string name) => RectTransform.Of(GameObject.Find(name)!).screenRect;
+
+    /// <summary>The plate, the gem and where the count's glyphs begin, in window pixels, with <paramref name="count"/> diamonds.</summary>
+    private (Rect plate, Rect gem, float inkLeft) showing(int count)
+    {
+        var counter = Counter.instance!;
+        counter.numDiamonds = count;
+        counter.updateCounterText();
+        _cave!.host.RunFrame();
+        var text = counter.counterText!;
+        var font = PixelFont.Load()!;
+        var scale = font.ScaleFor(text.pixelFontSize);
+        var box = text.rectTransform.screenRect;
+        // Right-aligned on one line: the glyphs end at the box's right edge.
+        Assert.True(font.MeasureString(text.text, scale, (int)box.width).y <= font.lineHeight * scale, $"\"{text.text}\" broke over two lines");
+        return (onScreen("CounterPlate"), onScreen("Counter"), box.xMax - font.MeasureString(text.text, scale).x);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(600, 900)]
+    public void The_plate_hugs_two_digits_and_the_gem_with_one_margin_and_stays_put_from_9_to_10(int width, int height)
+    {
+        _cave = new Cave("0");
+        Screen.width = width;
+        Screen.height = height;
+        var margin = 12 * height / 720f;
+
+        var (plate, gem, ink) = showing(10);
+        Assert.Equal(margin, ink - plate.xMin, 0);
+        Assert.Equal(margin, plate.xMax - gem.xMax, 0);
+        foreach (var count in new[] { 0, 9 })
+        {
+            var (samePlate, sameGem, _) = showing(count);
+            Assert.Equal(plate, samePlate);
+            Assert.Equal(gem, sameGem);
+        }
+
+        var (wider, movedGem, inkOf100) = showing(100);
+        Assert.True(wider.width > plate.width && movedGem.xMin > gem.xMin, "three digits widen the plate and push the gem along");
+        Assert.Equal(margin, inkOf100 - wider.xMin, 0);
+        Assert.Equal(margin, wider.xMax - movedGem.xMax, 0);
+    }
+}
