@@ -108,8 +108,10 @@ public static class VerifyCommand
         output.WriteLine($"SOLVED {solved}/{lines.Count}");
         var gameSeconds = lines.Sum(l => l.GameTime) / 1000.0;
         var playSeconds = lines.Sum(l => l.WallSeconds);
+        // Processes sharing the cores slow each other down, so their summed time is no measure of one core.
+        var where = jobs == 1 ? "on one core" : $"summed over {jobs} processes";
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"game time {gameSeconds:0.0} s; playing took {playSeconds:0.000} s on one core ({Ratio(gameSeconds, playSeconds)} real time); whole run {wallSeconds:0.000} s with {jobs} job(s) ({Ratio(gameSeconds, wallSeconds)} real time)"));
+            $"game time {gameSeconds:0.0} s; playing took {playSeconds:0.000} s {where} ({Ratio(gameSeconds, playSeconds)} real time); whole run {wallSeconds:0.000} s with {jobs} job(s) ({Ratio(gameSeconds, wallSeconds)} real time)"));
     }
 
     private static string Ratio(double game, double wall) =>
