@@ -18,26 +18,30 @@ public sealed class BackdropGems : Behaviour
     /// <summary>The least distance between two gems' centres.</summary>
     public const float MIN_PITCH = 0.65f;
 
+    /// <summary>Room the tiles leave exactly a gem row wide still takes the row, whatever the rounding.</summary>
+    private const float TOLERANCE = 0.001f;
+
     public Color tint = new(0.75f, 0.75f, 0.8f, 0.85f);
 
     private readonly List<SpriteRenderer> _gems = new();
 
     /// <summary>
-    /// Sets the gems on a page <paramref name="pageWidth"/> wide whose tile columns are <paramref name="columnStep"/>
-    /// apart and whose tiles reach from <paramref name="tilesBottom"/> to <paramref name="tilesTop"/>.
+    /// Sets the gems on a page <paramref name="pageWidth"/> wide whose tiles are laid out by <paramref name="tiles"/>.
     /// </summary>
-    public void show(Sprite? sprite, float pageWidth, float columnStep, float tilesTop, float tilesBottom)
+    public void show(Sprite? sprite, float pageWidth, TileGrid tiles)
     {
         var spots = new List<Vector2>();
-        var pitch = Math.Max(columnStep / 2, 0.01f);
+        var tilesTop = tiles.top;
+        var tilesBottom = tiles.bottom;
+        var pitch = Math.Max(tiles.columnStep / 2, 0.01f);
         while (pitch < MIN_PITCH) pitch *= 2;
         var reach = pageWidth / 2 - CLEARANCE - GEM_SIZE / 2;
 
         var stripBottom = MenuScreen.CAMERA_SIZE - MenuScreen.TOP_STRIP * MenuScreen.PIXEL;
-        if (stripBottom - tilesTop >= GEM_SIZE + 2 * CLEARANCE) row(spots, (stripBottom + tilesTop) / 2, 0, reach, pitch);
+        if (stripBottom - tilesTop >= GEM_SIZE + 2 * CLEARANCE - TOLERANCE) row(spots, (stripBottom + tilesTop) / 2, 0, reach, pitch);
 
         var dotsHalf = (MenuController.NUM_PAGES - 1) / 2f * MenuScreen.DOTS_SPACING + MenuScreen.DOT_SIZE / 2;
-        if (tilesBottom - (MenuScreen.DOTS_Y + GEM_SIZE / 2) >= CLEARANCE)
+        if (tilesBottom - (MenuScreen.DOTS_Y + GEM_SIZE / 2) >= CLEARANCE - TOLERANCE)
             row(spots, MenuScreen.DOTS_Y, dotsHalf + CLEARANCE + GEM_SIZE / 2, reach, pitch);
 
         while (_gems.Count < spots.Count)

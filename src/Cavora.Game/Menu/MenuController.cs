@@ -32,8 +32,9 @@ public sealed class MenuController : Behaviour
     public MenuScroll? menuScroll;
     public GameObject? _exitMenu;
 
-    /// <summary>The screen width in pixels when the pages were last laid out.</summary>
+    /// <summary>The screen width and height in pixels when the pages were last laid out.</summary>
     public int width;
+    public int height;
 
     /// <summary>The page shown by the middle one of the three page objects, 1 to 6.</summary>
     public int menuPosLoaded;
@@ -77,7 +78,7 @@ public sealed class MenuController : Behaviour
     {
         if (menuScroll is not null && menuPosLoaded != menuScroll.lastMenuPos) updateMenuPos();
         if (Util.clickBackButton()) toggleExitMenu();
-        if (Screen.width != width) readjustSize();
+        if (Screen.width != width || Screen.height != height) readjustSize();
     }
 
     protected override void OnDestroy()
@@ -119,6 +120,7 @@ public sealed class MenuController : Behaviour
     public void readjustSize()
     {
         width = Screen.width;
+        height = Screen.height;
         screenWidth = visibleWidth();
         menuScroll?.updateTabsDistance();
         menuScroll?.placeArrows();

@@ -4,7 +4,10 @@ using Button = vantrel.Buttons.Button;
 
 namespace Cavora;
 
-/// <summary>One of the three reusable pages of the level menu: 18 level tiles in 6 columns by 3 rows, and a padlock.</summary>
+/// <summary>
+/// One of the three reusable pages of the level menu: 18 level tiles, in 6 columns by 3 rows on a wide window and
+/// 3 columns by 6 rows on a square or tall one, and a padlock.
+/// </summary>
 public sealed class MenuPage : Behaviour
 {
     public const int WIDTH = 6;
@@ -25,43 +28,56 @@ public sealed class MenuPage : Behaviour
     /// <summary>The world's gems on the backdrop, around the tiles.</summary>
     public BackdropGems? gems;
 
-    /// <summary>The page width at which the tiles have their full size; on a narrower page they shrink with it.</summary>
-    public float fullWidth = float.PositiveInfinity;
-
-    /// <summary>How far from each side of the page the page arrows reach, in world units: no tile goes under them.</summary>
-    public float arrowRoom;
-
     private const int NUM_TILES = WIDTH * HEIGHT;
+
+    /// <summary>The least distance between neighbouring tiles' centres against the tiles' size: the rows' spacing.</summary>
+    private const float PITCH = MARGIN_Y / MenuScreen.TILE_SIZE;
+
+    /// <summary>The columns' spacing against the tiles' size on a wide page, where they stand a seventh of a 16:9 page apart.</summary>
+    private const float SPREAD = MenuScreen.CAMERA_SIZE * 2 * 16 / 9 / 7 / MenuScreen.TILE_SIZE;
+
+    /// <summary>
+    /// The tiles keep between a row of backdrop gems under the top bar and the page dots, with a gem's clearance
+    /// from the dots.
+    /// </summary>
+    private const float BAND_TOP = MenuScreen.CAMERA_SIZE - MenuScreen.TOP_STRIP * MenuScreen.PIXEL - BackdropGems.GEM_SIZE - 2 * BackdropGems.CLEARANCE;
+
+    private const float BAND_BOTTOM = MenuScreen.DOTS_Y + MenuScreen.DOT_SIZE / 2 + BackdropGems.CLEARANCE;
 
     protected override void Start() => placeTiles(MenuController.visibleWidth());
 
-    /// <summary>
-    /// Spreads the tiles over a page <paramref name="width"/> world units wide, the backdrop behind them: the
-    /// columns a seventh of the page apart, drawn closer together on a narrow page so the outer ones stay clear of
-    /// the arrows.
-    /// </summary>
+    /// <summary>Lays the tiles out for a page <paramref name="width"/> world units wide, the backdrop behind them.</summary>
     public void placeTiles(float width)
     {
-        var (scale, outer, step) = layout(width);
+        var grid = layout(width);
         fitBackground(width);
-        var size = new Vector3(scale, scale, 1);
+        var size = new Vector3(grid.scale, grid.scale, 1);
         for (var i = 0; i < menuElements.Length && i < NUM_TILES; i++)
         {
-            var x = outer + step * (i % WIDTH) - width / 2;
-            var y = START_POS_Y - MARGIN_Y * (i / WIDTH);
-            menuElements[i].transform.localPosition = new Vector3(x, y, 0);
+            var at = grid.position(i);
+            menuElements[i].transform.localPosition = new Vector3(at.x, at.y, 0);
             menuElements[i].transform.localScale = size;
             // A tile that grows under the finger grows from its new size.
             if (menuElements[i].GetComponent<IncrementScaleWhenTouch>() is { } growth) growth._normalScale = size;
         }
     }
 
-    /// <summary>The tiles' scale, the distance of the outer columns' centres from the page's sides, and the columns' step.</summary>
-    private (float scale, float outer, float step) layout(float width)
+    /// <summary>
+    /// The tile grid of a page <paramref name="width"/> world units wide (the view is always 6 units high). A wide
+    /// window shows 6 columns of 3 rows, a square or tall one 3 columns of 6. The tiles are as big as fits between
+    /// the page arrows and between the gem row and the dots, up to their full size, and square; the columns stand
+    /// a seventh of a 16:9 page apart at full size and close up to the rows' spacing when the page is narrow.
+    /// </summary>
+    public static TileGrid layout(float width)
     {
-        var scale = Math.Min(1, width / fullWidth);
-        var outer = Math.Max(width / 7, arrowRoom + MenuScreen.TILE_SIZE / 2 * scale);
-        return (scale, outer, (width - 2 * outer) / (WIDTH - 1));
+        var (columns, rows) = width > 2 * MenuScreen.CAMERA_SIZE ? (WIDTH, HEIGHT) : (HEIGHT, WIDTH);
+        var across = width - 2 * (2 * MenuScreen.ARROW_MARGIN + MenuScreen.arrowSize(width));
+        var fitAcross = across / (1 + (columns - 1) * PITCH);
+        var fitDown = (BAND_TOP - BAND_BOTTOM) / (1 + (rows - 1) * PITCH);
+        var size = Math.Max(0.01f, Math.Min(MenuScreen.TILE_SIZE, Math.Min(fitAcross, fitDown)));
+        var spread = Math.Max(Math.Min(width / (columns + 1), SPREAD * size), PITCH * size);
+        var columnStep = Math.Max(size, Math.Min(spread, (across - size) / (columns - 1)));
+        return new TileGrid(columns, rows, size, columnStep, PITCH * size, (BAND_TOP + BAND_BOTTOM) / 2);
     }
 
     /// <summary>Shows page <paramref name="numPage"/> on this object (-1 keeps the page it shows).</summary>
@@ -80,10 +96,7 @@ public sealed class MenuPage : Behaviour
     {
         var height = (Camera.main?.orthographicSize ?? 0) * 2 + 2 * MathF.Abs(background?.transform.localPosition.y ?? 0);
         background?.show(MenuController.instance?.backgrounds.ElementAtOrDefault(numPage), width, height);
-        var (scale, _, step) = layout(width);
-        var half = MenuScreen.TILE_SIZE / 2 * scale;
-        gems?.show(MenuController.instance?.gemSprites.ElementAtOrDefault(numPage), width, step,
-            START_POS_Y + half, START_POS_Y - MARGIN_Y * (HEIGHT - 1) - half);
+        gems?.show(MenuController.instance?.gemSprites.ElementAtOrDefault(numPage), width, layout(width));
     }
 
     /// <summary>

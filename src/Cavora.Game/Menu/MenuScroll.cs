@@ -71,9 +71,13 @@ public sealed class MenuScroll : Behaviour
 
     public void updateTabsDistance() => _tabsDistance = MenuController.visibleWidth();
 
-    /// <summary>Puts the arrows at the middle of the view's sides, again whenever the window changes.</summary>
+    /// <summary>Sizes the arrows for the window and puts them at the middle of the view's sides, again whenever the window changes.</summary>
     public void placeArrows()
     {
+        var size = MenuScreen.arrowSize(MenuController.visibleWidth());
+        foreach (var arrow in new[] { nextArrow, backArrow })
+            if (arrow?.GetComponent<SpriteRenderer>()?.sprite is { } sprite)
+                arrow.transform.localScale = new Vector3(size / sprite.worldSize.x, size / sprite.worldSize.x, 1);
         anchor(nextArrow, SpritePosition.EPosition.middleRight);
         anchor(backArrow, SpritePosition.EPosition.middleLeft);
     }

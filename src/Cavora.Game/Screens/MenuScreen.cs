@@ -18,6 +18,9 @@ public static class MenuScreen
     public const float TILE_SIZE = 1.1f;
     public const float ARROW_SIZE = 0.8f;
 
+    /// <summary>The smallest the page arrows get on a narrow window, against their full size.</summary>
+    public const float ARROW_MIN_SCALE = 0.6f;
+
     /// <summary>The gap between the page arrows and the view's sides, in world units.</summary>
     public const float ARROW_MARGIN = 0.08f;
     public const string MENU_SHEET = "Sprites/Menu/menu";
@@ -34,6 +37,12 @@ public static class MenuScreen
 
     /// <summary>World units per reference pixel of the screen's widgets, which scale with the screen's height.</summary>
     public const float PIXEL = 2 * CAMERA_SIZE / ScreenWidgets.REFERENCE_HEIGHT;
+
+    /// <summary>
+    /// How big the page arrows are on a page <paramref name="pageWidth"/> world units wide: full size down to a square
+    /// window, smaller with the width on a tall one, so they leave the tiles room.
+    /// </summary>
+    public static float arrowSize(float pageWidth) => ARROW_SIZE * Math.Clamp(pageWidth / (2 * CAMERA_SIZE), ARROW_MIN_SCALE, 1);
 
     public static void Register()
     {
@@ -129,9 +138,6 @@ public static class MenuScreen
     {
         var go = child(pages, name);
         var page = go.AddComponent<MenuPage>();
-        page.fullWidth = CAMERA_SIZE * 2 * 16 / 9;
-        // The arrow with a margin on both of its sides.
-        page.arrowRoom = 2 * ARROW_MARGIN + ARROW_SIZE;
         page.background = child(go, "background", 0, -0.3f, 5).AddComponent<PageBackdrop>();
         page.background.tint = new Color(0.55f, 0.55f, 0.6f);
         page.gems = child(go, "gems", 0, 0, 4).AddComponent<BackdropGems>();

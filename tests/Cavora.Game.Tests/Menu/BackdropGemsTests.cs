@@ -4,48 +4,20 @@ namespace Cavora.Game.Tests;
 
 public sealed class BackdropGemsTests : MenuFixture
 {
-    private void OpenAt(int width, int height)
-    {
-        Open();
-        Screen.width = width;
-        Screen.height = height;
-        host.RunFrames(2);
-    }
-
     private static SpriteRenderer[] Gems(MenuPage page) =>
         page.gems!.GetComponentsInChildren<SpriteRenderer>().Where(g => g.enabled).ToArray();
 
-    /// <summary>A sprite's rectangle in window pixels, grown by <paramref name="grow"/> of its size about its middle.</summary>
-    private static Rect OnScreen(SpriteRenderer renderer, float grow = 0)
-    {
-        var b = renderer.bounds;
-        var camera = Camera.main!;
-        var min = camera.WorldToScreenPoint(new Vector3(b.xMin - b.width * grow / 2, b.yMin - b.height * grow / 2, 0));
-        var max = camera.WorldToScreenPoint(new Vector3(b.xMax + b.width * grow / 2, b.yMax + b.height * grow / 2, 0));
-        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
-    }
-
-    private static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
-
     /// <summary>Everything drawn in front of the backdrop of the page in view, in window pixels.</summary>
-    private static List<(string name, Rect rect)> InFront(MenuPage page)
-    {
-        var things = page.menuElements.Select(t => ($"tile {t.numMap}", OnScreen(t.panel!, 0.08f))).ToList();
-        foreach (var arrow in new[] { menu.menuScroll!.nextArrow!, menu.menuScroll.backArrow! }.Where(a => a.activeInHierarchy))
-            things.Add((arrow.name, OnScreen(arrow.GetComponent<SpriteRenderer>()!)));
-        var canvas = menu.menuCounter!.transform.parent!;
-        var dots = canvas.parent!.Find("Indicators")!.gameObject;
-        things.AddRange(dots.GetComponentsInChildren<SpriteRenderer>().Select(d => (d.gameObject.name, OnScreen(d))));
-        foreach (var widget in new[] { "counter", "SettingsButton", "EditorButton" })
-            things.Add((widget, RectTransform.Of(canvas.Find(widget)!.gameObject).screenRect));
-        return things;
-    }
+    private static List<(string name, Rect rect)> InFront(MenuPage page) =>
+        page.menuElements.Select(t => ($"tile {t.numMap}", OnScreen(t.panel!, 0.08f))).Concat(Widgets()).ToList();
 
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(800, 600)]
     [InlineData(600, 900)]
+    [InlineData(1024, 1024)]
+    [InlineData(480, 900)]
     public void NoGemPeeksFromBehindATileTheCounterAButtonAnArrowOrADot(int width, int height)
     {
         OpenAt(width, height);

@@ -205,8 +205,10 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.All(menu.pages, p => Assert.Equal(menu.screenWidth * p.numPage, p.transform.localPosition.x, 4));
         Assert.Equal(-menu.screenWidth * 2, menu.menuScroll!.transform.localPosition.x, 4);
         var tiles = Page(2).menuElements;
-        // Tiles shrunk to 960 / 1280 of their size, the first column moved in to clear the arrow.
-        Assert.Equal(-menu.screenWidth / 2 + 2 * MenuScreen.ARROW_MARGIN + MenuScreen.ARROW_SIZE + MenuScreen.TILE_SIZE / 2 * 0.75f, tiles[0].transform.localPosition.x, 4);
+        // The tiles laid out for the narrower page: the first column moved in, clear of the arrow.
+        Assert.Equal(MenuPage.layout(menu.screenWidth).position(0).x, tiles[0].transform.localPosition.x, 4);
+        var half = MenuScreen.TILE_SIZE / 2 * tiles[0].transform.localScale.x;
+        Assert.True(tiles[0].transform.position.x - half > menu.menuScroll.backArrow!.transform.position.x + MenuScreen.ARROW_SIZE / 2);
         Assert.Equal(3f * 960 / 720 - 0.48f, next.position.x, 3);
         Assert.Equal(-(3f * 960 / 720 - 0.48f), menu.menuScroll.backArrow!.transform.position.x, 3);
     }

@@ -43,6 +43,41 @@ public abstract class MenuFixture : IDisposable
         host.RunFrame();
     }
 
+    /// <summary>Opens the menu and then turns the window to <paramref name="width"/> x <paramref name="height"/>.</summary>
+    protected void OpenAt(int width, int height)
+    {
+        Open();
+        Screen.width = width;
+        Screen.height = height;
+        host.RunFrames(2);
+    }
+
+    /// <summary>A sprite's rectangle in window pixels, grown by <paramref name="grow"/> of its size about its middle.</summary>
+    protected static Rect OnScreen(SpriteRenderer renderer, float grow = 0)
+    {
+        var b = renderer.bounds;
+        var camera = Camera.main!;
+        var min = camera.WorldToScreenPoint(new Vector3(b.xMin - b.width * grow / 2, b.yMin - b.height * grow / 2, 0));
+        var max = camera.WorldToScreenPoint(new Vector3(b.xMax + b.width * grow / 2, b.yMax + b.height * grow / 2, 0));
+        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
+    }
+
+    protected static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+
+    /// <summary>The arrows shown, the page dots, the counter and the top buttons, in window pixels.</summary>
+    protected static List<(string name, Rect rect)> Widgets()
+    {
+        var things = new List<(string name, Rect rect)>();
+        foreach (var arrow in new[] { menu.menuScroll!.nextArrow!, menu.menuScroll.backArrow! }.Where(a => a.activeInHierarchy))
+            things.Add((arrow.name, OnScreen(arrow.GetComponent<SpriteRenderer>()!)));
+        var canvas = menu.menuCounter!.transform.parent!;
+        var dots = canvas.parent!.Find("Indicators")!.gameObject;
+        things.AddRange(dots.GetComponentsInChildren<SpriteRenderer>().Select(d => (d.gameObject.name, OnScreen(d))));
+        foreach (var widget in new[] { "counter", "SettingsButton", "EditorButton" })
+            things.Add((widget, RectTransform.Of(canvas.Find(widget)!.gameObject).screenRect));
+        return things;
+    }
+
     /// <summary>Gives every level of <paramref name="world"/> a best, filling levels with 30 until the sum is reached.</summary>
     protected static void WorldHolds(int world, int diamonds)
     {

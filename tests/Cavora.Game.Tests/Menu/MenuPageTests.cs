@@ -114,6 +114,70 @@ public sealed class MenuPageTests : MenuFixture
         Assert.True(tiles[1].transform.localPosition.x - tiles[0].transform.localPosition.x > 2 * half, "neighbouring tiles overlap");
     }
 
+    /// <summary>
+    /// At every shape of window the tiles form a grid of square tiles, 6 x 3 on a wide window and 3 x 6 on a square
+    /// or tall one, big enough to read (at least a twelfth of the window's height), centred across the window,
+    /// between the top bar and the page dots, clear of each other (grown under the finger included), of the arrows,
+    /// the dots, the counter and the top buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1920, 1080, 6)]
+    [InlineData(2560, 1080, 6)]
+    [InlineData(800, 600, 6)]
+    [InlineData(1100, 1000, 6)]
+    [InlineData(1024, 1024, 3)]
+    [InlineData(600, 900, 3)]
+    [InlineData(480, 900, 3)]
+    [InlineData(1080, 1920, 3)]
+    public void TheTilesFormAGridOfSquareTilesThatFitsTheWindow(int width, int height, int columns)
+    {
+        OpenAt(width, height);
+
+        var tiles = Page(0).menuElements.Select(t => OnScreen(t.panel!)).ToArray();
+        Assert.Equal(columns, tiles.Select(r => MathF.Round(r.center.x)).Distinct().Count());
+        Assert.Equal(18 / columns, tiles.Select(r => MathF.Round(r.center.y)).Distinct().Count());
+        // Tile 2 is on the first row, left to right, and the next row is lower.
+        Assert.True(tiles[1].center.x > tiles[0].center.x && tiles[columns].center.y < tiles[0].center.y);
+        Assert.Equal(width / 2f, (tiles.Min(r => r.xMin) + tiles.Max(r => r.xMax)) / 2, 1);
+
+        var topBar = Widgets().Where(w => w.name is "counter" or "SettingsButton" or "EditorButton").Min(w => w.rect.yMin);
+        var dots = Widgets().Where(w => w.name.StartsWith("dot ")).Max(w => w.rect.yMax);
+        foreach (var tile in tiles)
+        {
+            Assert.Equal(tile.width, tile.height, 1);
+            Assert.True(tile.height >= height / 12f, $"a tile of {tile.height} pixels in a window {height} high");
+            Assert.True(tile.xMin >= 0 && tile.xMax <= width && tile.yMax <= topBar && tile.yMin >= dots, $"a tile at {tile} leaves the room between the top bar and the dots");
+        }
+        var grown = Page(0).menuElements.Select(t => OnScreen(t.panel!, 0.08f)).ToArray();
+        for (var i = 0; i < grown.Length; i++)
+        {
+            for (var j = i + 1; j < grown.Length; j++) Assert.False(Overlap(grown[i], grown[j]), $"tiles {i + 1} and {j + 1} overlap");
+            foreach (var (name, rect) in Widgets()) Assert.False(Overlap(grown[i], rect), $"tile {i + 1} at {grown[i]} is under {name} at {rect}");
+        }
+    }
+
+    [Fact]
+    public void TheTilesFollowTheWindowWhenItTurnsFromWideToTallAndBack()
+    {
+        OpenAt(1280, 720);
+        var first = Page(0).menuElements[0].transform;
+        var wide = first.localPosition;
+
+        Screen.width = 1280;
+        Screen.height = 1600;
+        host.RunFrames(2);
+        var page = Page(0).menuElements;
+        Assert.Equal(page[0].transform.localPosition.x, page[3].transform.localPosition.x, 4);
+        Assert.True(page[3].transform.localPosition.y < page[0].transform.localPosition.y);
+        Assert.Equal(1600, menu.height);
+
+        Screen.height = 720;
+        host.RunFrames(2);
+        Assert.Equal(wide, first.localPosition);
+        Assert.Equal(page[0].transform.localPosition.y, page[5].transform.localPosition.y, 4);
+    }
+
     [Fact]
     public void ForcingALockedPageOpenMakesItsTilesTappable()
     {
