@@ -45,7 +45,6 @@ public static class GameHudDesign
         var fit = plate.gameObject.AddComponent<CounterPlate>();
         fit.counterText = counter.counterText;
         fit.gem = counterImage.rectTransform;
-        fit.left = COUNTER_LEFT;
         fit.margin = COUNTER_MARGIN;
         fit.gap = COUNTER_GAP;
 

@@ -32,6 +32,11 @@ public static class MenuScreen
     public const float DOTS_SPACING = 0.42f;
     public const float DOT_SIZE = 0.3f;
 
+    /// <summary>Where the counter's count is put together, its plate's margin and the gap before the gem, in reference pixels.</summary>
+    private const float COUNTER_TEXT_WIDTH = 124;
+    private const float COUNTER_MARGIN = 12;
+    private const float COUNTER_GAP = 4;
+
     /// <summary>The counter and the top buttons end this many reference pixels down the screen.</summary>
     public const float TOP_STRIP = 84;
 
@@ -202,6 +207,7 @@ public static class MenuScreen
         }
     }
 
+    /// <summary>The counter's plate sits centred at the top and hugs "245 x" and the world's gem.</summary>
     private static MenuCounter counter(Canvas canvas)
     {
         var top = new Vector2(0.5f, 0);
@@ -211,11 +217,16 @@ public static class MenuScreen
         box.border = new SpriteBorder(6, 6, 6, 6);
         box.raycastTarget = false;
         var counter = box.gameObject.AddComponent<MenuCounter>();
-        var right = new Vector2(1, 0.5f);
-        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(box, "counterText", -84, 0, 124, 48, right),
-            "", 36, TextAnchor.MiddleRight, Color.white);
-        counter.gemSpriteImage = ScreenWidgets.place<Image>(box, "gem", -14, 0, 56, 56, right);
+        counter.gemSpriteImage = ScreenWidgets.place<Image>(canvas, "counterGem", 0, 20, 56, 56, top);
         counter.gemSpriteImage.raycastTarget = false;
+        counter.counterText = ScreenWidgets.label(
+            ScreenWidgets.place<Text>(counter.gemSpriteImage, "counterText", -COUNTER_TEXT_WIDTH - COUNTER_GAP, 0, COUNTER_TEXT_WIDTH, 56, Vector2.zero),
+            "", 36, TextAnchor.MiddleRight, Color.white);
+        var fit = box.gameObject.AddComponent<CounterPlate>();
+        fit.counterText = counter.counterText;
+        fit.gem = counter.gemSpriteImage.rectTransform;
+        fit.margin = COUNTER_MARGIN;
+        fit.gap = COUNTER_GAP;
         return counter;
     }
 }

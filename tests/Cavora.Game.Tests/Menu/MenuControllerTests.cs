@@ -24,6 +24,37 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.Equal(-menu.screenWidth * page, menu.menuScroll!.transform.localPosition.x, 4);
     }
 
+    /// <summary>The counter's plate hugs the count and the gem with one margin each side, centred at the top, at 10 and at 245 diamonds.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(600, 900)]
+    public void TheCountersPlateHugsTheCountAndTheGemAndStaysCentred(int width, int height)
+    {
+        WorldHolds(0, 10);
+        OpenAt(width, height);
+        var margin = 12 * height / 720f;
+        var plates = new List<Rect>();
+        foreach (var diamonds in new[] { 10, 245 })
+        {
+            WorldHolds(0, diamonds);
+            menu.updateGems(0);
+            host.RunFrame();
+
+            var text = menu.menuCounter!.counterText!;
+            Assert.Equal(diamonds + " x", text.text);
+            var font = PixelFont.Load()!;
+            var box = text.rectTransform.screenRect;
+            var ink = box.xMax - font.MeasureString(text.text, font.ScaleFor(text.pixelFontSize)).x;
+            var plate = RectTransform.Of(menu.menuCounter.gameObject).screenRect;
+            var gem = menu.menuCounter.gemSpriteImage!.rectTransform.screenRect;
+            Assert.Equal(margin, ink - plate.xMin, 0);
+            Assert.Equal(margin, plate.xMax - gem.xMax, 0);
+            Assert.Equal(width / 2f, plate.center.x, 0);
+            plates.Add(plate);
+        }
+        Assert.True(plates[1].width > plates[0].width, "three digits widen the plate");
+    }
+
     [Fact]
     public void KeysTurnThePagesAndTheLoadedPagesFollow()
     {
