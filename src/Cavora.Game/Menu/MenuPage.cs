@@ -84,7 +84,7 @@ public sealed class MenuPage : Behaviour
     public void updateWithPos(int numPage)
     {
         if (numPage != -1) this.numPage = numPage;
-        var locked = isLocked() && !MenuController.unlockHack;
+        var locked = showsLocked();
         for (var i = 0; i < menuElements.Length; i++)
             menuElements[i].inicialize(this.numPage, i + this.numPage * MenuController.NUM_LVLS_PER_PAGE + 1, locked);
         padlock?.SetActive(locked);
@@ -105,6 +105,9 @@ public sealed class MenuPage : Behaviour
     /// </summary>
     public bool isLocked() =>
         numPage != 0 && Dat.getWorldDiamonds(numPage - 1) < 300 && Dat.getWorldDiamonds(numPage) == 0;
+
+    /// <summary>Locked, and not opened by the developer's unlock word.</summary>
+    public bool showsLocked() => isLocked() && !MenuController.unlockHack;
 
     public void forceUnlockWhenBlocked()
     {

@@ -5,7 +5,7 @@ namespace Cavora;
 
 /// <summary>
 /// The container of the level pages: it slides with its swipe scroll, shows the arrows that make sense on the
-/// page in view, and pages with the arrow keys and Page Up / Page Down too.
+/// page in view, and pages with Page Up / Page Down too; the arrow keys walk its tiles (<see cref="cursor"/>).
 /// </summary>
 public sealed class MenuScroll : Behaviour
 {
@@ -20,6 +20,9 @@ public sealed class MenuScroll : Behaviour
 
     /// <summary>The page the scroll last settled on.</summary>
     public int lastMenuPos;
+
+    /// <summary>The keyboard's hand on the tiles.</summary>
+    public readonly TileCursor cursor = new();
 
     /// <summary>How far the arrows sit from the view's side edges and below its middle, in world units.</summary>
     public Vector2 arrowMargin;
@@ -55,8 +58,9 @@ public sealed class MenuScroll : Behaviour
             updateArrows();
             MenuController.instance?.updateGems(lastMenuPos);
         }
-        if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.PageDown)) arrowNext();
-        if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.PageUp)) arrowBack();
+        cursor.update(this);
+        if (Input.GetKeyDown(KeyCode.PageDown)) arrowNext();
+        if (Input.GetKeyDown(KeyCode.PageUp)) arrowBack();
     }
 
     protected override void OnEnable()

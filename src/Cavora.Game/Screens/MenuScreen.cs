@@ -49,6 +49,12 @@ public static class MenuScreen
     /// </summary>
     public static float arrowSize(float pageWidth) => ARROW_SIZE * Math.Clamp(pageWidth / (2 * CAMERA_SIZE), ARROW_MIN_SCALE, 1);
 
+    /// <summary>The gold of the page in view's dot and of the frame round the tile the keyboard holds.</summary>
+    public static readonly Color SELECTED = new(1f, 0.85f, 0.35f);
+
+    /// <summary>How much bigger than its tile the keyboard's frame is; a tile grows less than this under the finger.</summary>
+    public const float TILE_FRAME_GROWTH = 1.16f;
+
     public static void Register()
     {
         SceneManager.Register(Name, Build);
@@ -98,6 +104,7 @@ public static class MenuScreen
         menuScroll.backArrow = arrow(root, pagesObject, "arrowBack");
         menuScroll.arrowMargin = new Vector2(ARROW_MARGIN, -0.3f);
         dots(root, pagesObject, scroll);
+        menuScroll.cursor.frame = tileFrame(pagesObject);
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
         ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0)).onClick.AddListener(controller.settingsButton);
@@ -176,6 +183,15 @@ public static class MenuScreen
         return tile;
     }
 
+    /// <summary>The gold frame round the tile the keyboard holds: the tile's own plate, a little bigger, behind it.</summary>
+    private static SpriteRenderer tileFrame(GameObject pages)
+    {
+        var frame = picture(pages, "tileFrame", menuSprite("levelTile"), TILE_SIZE * TILE_FRAME_GROWTH, z: 0.05f);
+        frame.color = SELECTED;
+        frame.gameObject.SetActive(false);
+        return frame;
+    }
+
     private static GameObject arrow(GameObject root, GameObject pages, string name)
     {
         var go = picture(root, name, menuSprite(name), ARROW_SIZE, z: -2).gameObject;
@@ -193,7 +209,7 @@ public static class MenuScreen
         var indicator = row.AddComponent<GenericScrollIndicator>();
         indicator.genericScroll = scroll;
         indicator.normalColor = new Color(0.45f, 0.45f, 0.5f);
-        indicator.selectedColor = new Color(1f, 0.85f, 0.35f);
+        indicator.selectedColor = SELECTED;
         indicator.indicators = new GameObject[MenuController.NUM_PAGES];
         for (var n = 0; n < MenuController.NUM_PAGES; n++)
         {

@@ -1,0 +1,79 @@
+using Cavora.Engine;
+using vantrel.Utils;
+
+namespace Cavora;
+
+/// <summary>
+/// Lets the keyboard pick a level on the page in view. Up or Down puts the first tile in hand; then the arrows walk
+/// the grid as it is laid out for the window (Up and Down a whole row, Left and Right one tile, and over a row's
+/// end onto the same row of the next page), and Return or Space starts the level in hand when its page is open.
+/// With no tile in hand Left and Right turn the pages. The tile in hand wears <see cref="frame"/>.
+/// </summary>
+public sealed class TileCursor
+{
+    public SpriteRenderer? frame;
+
+    /// <summary>The tile in hand on the page in view, 0 to 17, or -1 before the first Up or Down.</summary>
+    public int focused = -1;
+
+    /// <summary>Reads this frame's keys and puts the frame on the tile in hand; the page container calls it once a frame.</summary>
+    public void update(MenuScroll pages)
+    {
+        if (Input.anyKeyDown) readKeys(pages);
+        follow(pages);
+    }
+
+    /// <summary>The tile in hand on the page in view, if any.</summary>
+    public MenuElement? tileInHand(MenuScroll pages) =>
+        focused < 0 ? null : pageInView(pages)?.menuElements.ElementAtOrDefault(focused);
+
+    private void readKeys(MenuScroll pages)
+    {
+        if (pressedDirection() is not { } direction)
+        {
+            if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetKeyDown(KeyCode.Space)) press(pages);
+            return;
+        }
+        if (focused < 0)
+        {
+            if (direction is EDirection.up or EDirection.down) focused = 0;
+            else if (direction == EDirection.right) pages.arrowNext();
+            else pages.arrowBack();
+            return;
+        }
+        var (index, page) = MenuPage.layout(MenuController.visibleWidth()).neighbour(focused, direction);
+        if (page != 0 && pages._genericScroll is { } scroll)
+        {
+            var target = scroll.menuPosition + page;
+            if (target < 0 || target >= scroll.NUM_MENUS) return;
+            scroll.scrollToMenu(target);
+        }
+        focused = index;
+    }
+
+    private static EDirection? pressedDirection()
+    {
+        if (Input.GetKeyDown(KeyCode.UpArrow)) return EDirection.up;
+        if (Input.GetKeyDown(KeyCode.DownArrow)) return EDirection.down;
+        if (Input.GetKeyDown(KeyCode.LeftArrow)) return EDirection.left;
+        if (Input.GetKeyDown(KeyCode.RightArrow)) return EDirection.right;
+        return null;
+    }
+
+    private void press(MenuScroll pages)
+    {
+        if (tileInHand(pages) is { } tile && pageInView(pages) is { } page && !page.showsLocked())
+            MenuController.instance?.clickGame(tile.numMap);
+    }
+
+    private void follow(MenuScroll pages)
+    {
+        if (frame is null) return;
+        var tile = tileInHand(pages);
+        frame.gameObject.SetActive(tile is not null);
+        if (tile is not null && frame.transform.parent != tile.transform) frame.transform.SetParent(tile.transform, false);
+    }
+
+    private static MenuPage? pageInView(MenuScroll pages) =>
+        MenuController.instance?.pages.FirstOrDefault(p => p.numPage == (pages._genericScroll?.menuPosition ?? 0));
+}

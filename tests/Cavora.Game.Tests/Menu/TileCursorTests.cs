@@ -1,0 +1,92 @@
+using Cavora.Engine;
+
+namespace Cavora.Game.Tests;
+
+public sealed class TileCursorTests : MenuFixture
+{
+    private static TileCursor cursor => menu.menuScroll!.cursor;
+
+    private static MenuElement? inHand => cursor.tileInHand(menu.menuScroll!);
+
+    private void Walk(params KeyCode[] keys)
+    {
+        foreach (var key in keys) Press(key);
+    }
+
+    /// <summary>Down puts level 1 in hand; Down again goes one row of the grid in use, Right one tile, and Return plays it.</summary>
+    [Theory]
+    [InlineData(1280, 720, 8)]
+    [InlineData(600, 900, 5)]
+    public void TheArrowsWalkTheGridAsItIsLaidOutAndReturnPlaysTheLevel(int width, int height, int level)
+    {
+        OpenAt(width, height);
+        Assert.Null(inHand);
+        Assert.False(cursor.frame!.gameObject.activeSelf);
+
+        Press(KeyCode.DownArrow);
+        Assert.Equal(1, inHand!.numMap);
+        Assert.True(cursor.frame.gameObject.activeInHierarchy);
+        Assert.Same(inHand.transform, cursor.frame.transform.parent);
+
+        Walk(KeyCode.DownArrow, KeyCode.RightArrow, KeyCode.UpArrow, KeyCode.DownArrow);
+        Assert.Equal(level, inHand!.numMap);
+        Assert.Same(inHand.transform, cursor.frame.transform.parent);
+        Assert.Equal(0, scroll.menuPosition);
+
+        Press(KeyCode.Return);
+        host.RunFrame();
+        Assert.Equal(level, Util.CURRENT_MAP);
+        Assert.Equal(1, gameOpened);
+    }
+
+    [Fact]
+    public void PastARowsEndTheHandGoesOntoTheSameRowOfTheNextPage()
+    {
+        WorldHolds(0, 300);
+        OpenAt(600, 900);
+        Walk(KeyCode.DownArrow, KeyCode.DownArrow, KeyCode.RightArrow, KeyCode.RightArrow);
+        Assert.Equal(6, inHand!.numMap);
+
+        Press(KeyCode.RightArrow);
+        Settle();
+        host.RunFrame();
+        Assert.Equal(1, scroll.menuPosition);
+        Assert.Equal(18 + 4, inHand!.numMap);
+        Assert.Same(inHand.transform, cursor.frame!.transform.parent);
+
+        Press(KeyCode.LeftArrow);
+        Settle();
+        Assert.Equal(0, scroll.menuPosition);
+        Assert.Equal(6, inHand!.numMap);
+        // No page before the first: the hand stays at the row's start.
+        Walk(KeyCode.LeftArrow, KeyCode.LeftArrow, KeyCode.LeftArrow);
+        Assert.Equal(0, scroll.menuPosition);
+        Assert.Equal(4, inHand!.numMap);
+    }
+
+    [Fact]
+    public void ReturnOnALockedPageStartsNothing()
+    {
+        OpenAt(1280, 720);
+        Walk(KeyCode.DownArrow, KeyCode.PageDown);
+        Settle();
+        Assert.Equal(19, inHand!.numMap);
+
+        Press(KeyCode.Return);
+        host.RunFrame();
+        Assert.Equal(0, gameOpened);
+    }
+
+    [Fact]
+    public void TheHandWaitsWhileTheExitDialogIsOpen()
+    {
+        OpenAt(1280, 720);
+        Press(KeyCode.Escape);
+        Press(KeyCode.DownArrow);
+        Assert.Null(inHand);
+
+        Press(KeyCode.Escape);
+        Press(KeyCode.DownArrow);
+        Assert.Equal(1, inHand!.numMap);
+    }
+}
