@@ -40,7 +40,7 @@ public sealed class BackdropGems : Behaviour
         var stripBottom = MenuScreen.CAMERA_SIZE - MenuScreen.TOP_STRIP * MenuScreen.PIXEL;
         if (stripBottom - tilesTop >= GEM_SIZE + 2 * CLEARANCE - TOLERANCE) row(spots, (stripBottom + tilesTop) / 2, 0, reach, pitch);
 
-        var dotsHalf = (MenuController.NUM_PAGES - 1) / 2f * MenuScreen.DOTS_SPACING + MenuScreen.DOT_SIZE / 2;
+        var dotsHalf = (MenuController.NUM_PAGES - 1) / 2f * MenuScreen.dotsSpacing(pageWidth) + MenuScreen.DOT_SIZE / 2;
         if (tilesBottom - (MenuScreen.DOTS_Y + GEM_SIZE / 2) >= CLEARANCE - TOLERANCE)
             row(spots, MenuScreen.DOTS_Y, dotsHalf + CLEARANCE + GEM_SIZE / 2, reach, pitch);
 

@@ -124,6 +124,7 @@ public sealed class MenuController : Behaviour
         screenWidth = visibleWidth();
         menuScroll?.updateTabsDistance();
         menuScroll?.placeArrows();
+        menuScroll?.placeDots();
         foreach (var page in pages)
         {
             placePage(page);

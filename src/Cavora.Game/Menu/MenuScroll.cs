@@ -21,6 +21,9 @@ public sealed class MenuScroll : Behaviour
     /// <summary>The page the scroll last settled on.</summary>
     public int lastMenuPos;
 
+    /// <summary>The row of page dots under the pages.</summary>
+    public GenericScrollIndicator? pageDots;
+
     /// <summary>The keyboard's hand on the tiles.</summary>
     public readonly TileCursor cursor = new();
 
@@ -84,6 +87,20 @@ public sealed class MenuScroll : Behaviour
                 arrow.transform.localScale = new Vector3(size / sprite.worldSize.x, size / sprite.worldSize.x, 1);
         anchor(nextArrow, SpritePosition.EPosition.middleRight);
         anchor(backArrow, SpritePosition.EPosition.middleLeft);
+    }
+
+    /// <summary>Spreads the page dots along their row for the window's width, each one's tap area as wide as its share.</summary>
+    public void placeDots()
+    {
+        if (pageDots is null) return;
+        var spacing = MenuScreen.dotsSpacing(MenuController.visibleWidth());
+        var dots = pageDots.indicators;
+        for (var n = 0; n < dots.Length; n++)
+        {
+            var dot = dots[n].transform;
+            dot.localPosition = new Vector3((n - (dots.Length - 1) / 2f) * spacing, dot.localPosition.y, dot.localPosition.z);
+            if (dots[n].GetComponent<BoxCollider2D>() is { } tap) tap.size = new Vector2(spacing / dot.localScale.x, tap.size.y);
+        }
     }
 
     private void anchor(GameObject? arrow, SpritePosition.EPosition position)

@@ -49,6 +49,13 @@ public static class MenuScreen
     /// </summary>
     public static float arrowSize(float pageWidth) => ARROW_SIZE * Math.Clamp(pageWidth / (2 * CAMERA_SIZE), ARROW_MIN_SCALE, 1);
 
+    /// <summary>
+    /// How far apart the page dots are on a page <paramref name="pageWidth"/> wide: their full spacing, drawn closer
+    /// on a narrow window so the row keeps half a dot's width from the sides.
+    /// </summary>
+    public static float dotsSpacing(float pageWidth) =>
+        Math.Min(DOTS_SPACING, (pageWidth - 2 * DOT_SIZE) / (MenuController.NUM_PAGES - 1));
+
     /// <summary>The gold of the page in view's dot and of the frame round the tile the keyboard holds.</summary>
     public static readonly Color SELECTED = new(1f, 0.85f, 0.35f);
 
@@ -103,7 +110,7 @@ public static class MenuScreen
         menuScroll.nextArrow = arrow(root, pagesObject, "arrowNext");
         menuScroll.backArrow = arrow(root, pagesObject, "arrowBack");
         menuScroll.arrowMargin = new Vector2(ARROW_MARGIN, -0.3f);
-        dots(root, pagesObject, scroll);
+        menuScroll.pageDots = dots(root, pagesObject, scroll);
         menuScroll.cursor.frame = tileFrame(pagesObject);
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
@@ -203,7 +210,7 @@ public static class MenuScreen
         return go;
     }
 
-    private static void dots(GameObject root, GameObject pages, GenericScroll scroll)
+    private static GenericScrollIndicator dots(GameObject root, GameObject pages, GenericScroll scroll)
     {
         var row = child(root, "Indicators", 0, DOTS_Y, -2);
         var indicator = row.AddComponent<GenericScrollIndicator>();
@@ -213,7 +220,8 @@ public static class MenuScreen
         indicator.indicators = new GameObject[MenuController.NUM_PAGES];
         for (var n = 0; n < MenuController.NUM_PAGES; n++)
         {
-            var dot = picture(row, "dot " + n, menuSprite("dotCurrent"), DOT_SIZE, (n - (MenuController.NUM_PAGES - 1) / 2f) * DOTS_SPACING).gameObject;
+            // Spread along the row by the page container, for the window's width.
+            var dot = picture(row, "dot " + n, menuSprite("dotCurrent"), DOT_SIZE).gameObject;
             dot.AddComponent<BoxCollider2D>().size = new Vector2(DOTS_SPACING / dot.transform.localScale.x, DOTS_SPACING / dot.transform.localScale.y);
             var button = dot.AddComponent<Button>();
             button.listener = pages;
@@ -221,6 +229,7 @@ public static class MenuScreen
             button.intParameters = [n];
             indicator.indicators[n] = dot;
         }
+        return indicator;
     }
 
     /// <summary>The counter's plate sits centred at the top and hugs "245 x" and the world's gem.</summary>

@@ -295,6 +295,28 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.Equal(0, gameOpened);
     }
 
+    /// <summary>On a narrow window the page dots close up to stay inside it, apart, and each still turns to its page.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(480, 900)]
+    [InlineData(1080, 1920)]
+    public void ThePageDotsStayInsideTheWindowAndEachTurnsToItsPage(int width, int height)
+    {
+        OpenAt(width, height);
+        var dots = Widgets().Where(w => w.name.StartsWith("dot ")).Select(w => w.rect).ToArray();
+        Assert.Equal(8, dots.Length);
+        Assert.All(dots, d => Assert.True(d.xMin >= 0 && d.xMax <= width, $"a dot at {d} leaves the window"));
+        for (var n = 1; n < dots.Length; n++) Assert.True(dots[n].xMin > dots[n - 1].xMax, $"dots {n - 1} and {n} touch");
+
+        var row = GameObject.Find("Menu")!.transform.Find("Indicators")!;
+        foreach (var page in new[] { 7, 6 })
+        {
+            Click(row.GetChild(page).position);
+            Settle();
+            Assert.Equal(page, scroll.menuPosition);
+        }
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, "Leave the game?")]
     [InlineData(SystemLanguage.Catalan, "¿Salir del juego?")]
