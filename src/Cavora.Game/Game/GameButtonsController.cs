@@ -144,7 +144,9 @@ public sealed class GameButtonsController : Behaviour
         if (below.hasElement && below.element!.moving && below.element is not Enemy) return false;
         var dynamite = (DynamiteActive)ElementInterface.createElement(null, kind)!;
         dynamite.startInTile(player);
-        ModeManager.instance?.saveReplay.addEvent(order);
+        // The past self's sticks are already in the attempt carried back; written again, a replay of this attempt
+        // would have the live miner set them down too.
+        if (player is not PastPlayer) ModeManager.instance?.saveReplay.addEvent(order);
         return true;
     }
 }

@@ -10,7 +10,9 @@ public sealed class SolveCommandTests : IDisposable
         // A diamond sealed in walls above the floor, and a stick of dynamite to open them.
         .Level(3, "0704" + "5922226" + "2AAA222" + "2A3A222" + "2AAA222")
         // A gem egg on grass: dug out from under, it drops and breaks into a diamond.
-        .Level(4, "0404" + "5226" + "0000" + "0200" + "0E00");
+        .Level(4, "0404" + "5226" + "0000" + "0200" + "0E00")
+        // A stick of dynamite on the first walk to the time machine; the past self sets it down again.
+        .Level(5, "0801" + "59000T06");
 
     public void Dispose() => _content.Dispose();
 
@@ -23,6 +25,17 @@ public sealed class SolveCommandTests : IDisposable
         Assert.StartsWith("0L260R260R260R\n", result.output.Replace("\r\n", "\n"));
         Assert.Contains("level 1: completed, diamonds 2/2, steps 4", result.output);
         Assert.Equal("0L260R260R260R", _content.SolutionOf(1));
+    }
+
+    [Fact]
+    public void An_attempt_whose_past_self_sets_down_dynamite_plays_back_as_it_was_played()
+    {
+        var result = Cli.run("solve", "5", "--content", _content.Root, "--route", "R z RRRR 6000 RR", "--save");
+
+        Assert.Equal(0, result.exitCode);
+        Assert.Contains("level 5: completed", result.output);
+        // One stick set down on the first walk; the past self's copy of it is not a live order.
+        Assert.Equal(1, _content.SolutionOf(5).Count(c => c == 'z'));
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public sealed class PastPlayerTests : IDisposable
         Assert.Equal(0, GameButtonsController.instance.dynamiteCount);
         t.cave.runUntil(setDown + 40);
         Assert.Equal("0zp0005", t.cave.picture());
-        Assert.EndsWith("z", TimeTravel.replay);
+        Assert.DoesNotContain('z', TimeTravel.replay[attempt.Length..]);
     }
 
     [Theory]
