@@ -137,4 +137,24 @@ public sealed class RendererTests : EngineTest
 
         Assert.Equal(new Rect(9, 20, 4, 1), r.bounds);
     }
+
+    [Fact]
+    public void TheLiveRenderersStayInTheOrderTheyWereEnabled()
+    {
+        var r = Enumerable.Range(0, 5).Select(i => new GameObject("r" + i).AddComponent<SpriteRenderer>()).ToArray();
+        r[1].enabled = false;
+        r[4].gameObject.SetActive(false);
+        Assert.Equal([r[0], r[2], r[3]], Renderer.All);
+
+        // Enabled again, one goes to the end, even when its removal has not yet been swept out.
+        r[1].enabled = true;
+        r[2].enabled = false;
+        r[2].enabled = true;
+        r[4].gameObject.SetActive(true);
+        Assert.Equal([r[0], r[3], r[1], r[2], r[4]], Renderer.All);
+
+        EngineObject.DestroyImmediate(r[3].gameObject);
+        r[0].enabled = false;
+        Assert.Equal([r[1], r[2], r[4]], Renderer.All);
+    }
 }
