@@ -29,7 +29,8 @@ public static class TestRunCommand
             options = option switch
             {
                 "--speed" => options with { Speed = reader.IntOf(option, 1, 100000) },
-                "--jobs" => options with { Jobs = reader.IntOf(option, 1, 64) },
+                // As for verify, 0 jobs means one for every core.
+                "--jobs" => options with { Jobs = reader.IntOf(option, 0, 64) is var jobs && jobs > 0 ? jobs : Environment.ProcessorCount },
                 "--levels" => ReadLevels(options, reader.ValueOf(option)),
                 "--content" => options with { ContentRoot = ReadContentRoot(reader.ValueOf(option)) },
                 _ => throw new UsageException($"testrun: unknown option '{option}'"),

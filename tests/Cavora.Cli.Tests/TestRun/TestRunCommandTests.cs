@@ -31,6 +31,7 @@ public sealed class TestRunCommandTests : IDisposable
     [Theory]
     [InlineData("1")]
     [InlineData("3")]
+    [InlineData("0")]
     public void Every_level_plays_its_stored_solution_and_each_problem_is_told_by_number(string jobs)
     {
         var result = Cli.run("testrun", "--content", _levels.root, "--levels", "1-7", "--jobs", jobs);
@@ -62,7 +63,7 @@ public sealed class TestRunCommandTests : IDisposable
 
     [Theory]
     [InlineData("--speed", "0")]
-    [InlineData("--jobs", "0")]
+    [InlineData("--jobs", "65")]
     [InlineData("--levels", "5-2")]
     [InlineData("--levels", "1-145")]
     [InlineData("--levels", "seven")]
