@@ -20,7 +20,6 @@ public sealed class CavoraGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowModes _windowModes;
     private readonly ScreenshotRequests _screenshots;
-    private HostShortcuts? _shortcuts;
     private DesktopInput? _input;
     private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
@@ -55,9 +54,9 @@ public sealed class CavoraGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        _shortcuts = new HostShortcuts(Window, _windowModes, _screenshots);
+        var shortcuts = new HostShortcuts(_windowModes.ToggleFullScreen, _screenshots.Request);
         SdlHints.KeepTouchesApartFromTheMouse();
-        _input = new DesktopInput(Window, new MonoGameGamepads());
+        _input = new DesktopInput(Window, new MonoGameGamepads(), shortcuts.Claim);
         Activated += (_, _) => EngineLoop.SetApplicationPaused(false);
         Deactivated += (_, _) =>
         {

@@ -1,37 +1,48 @@
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
 namespace Cavora.Desktop.Hosting;
 
-/// <summary>Keys the window itself answers: F11 and Alt+Enter for full screen, F12 for a screenshot.</summary>
+/// <summary>
+/// Keys the window itself answers: F11 and Alt+Enter for full screen, F12 for a screenshot. They stay the window's:
+/// the game never gets them, so Alt+Enter does not also pause a level or play the tile in hand, and none of them can
+/// be bound to a control in the keys dialog.
+/// </summary>
 public sealed class HostShortcuts
 {
-    private readonly WindowModes _windowModes;
-    private readonly ScreenshotRequests _screenshots;
+    private readonly Action _toggleFullScreen;
+    private readonly Action _screenshot;
+    private readonly HashSet<Keys> _claimed = new();
     private bool _leftAlt;
     private bool _rightAlt;
 
-    public HostShortcuts(GameWindow window, WindowModes windowModes, ScreenshotRequests screenshots)
+    public HostShortcuts(Action toggleFullScreen, Action screenshot)
     {
-        _windowModes = windowModes;
-        _screenshots = screenshots;
-        window.KeyDown += (_, e) => OnKey(e.Key, true);
-        window.KeyUp += (_, e) => OnKey(e.Key, false);
+        _toggleFullScreen = toggleFullScreen;
+        _screenshot = screenshot;
     }
 
-    private void OnKey(Keys key, bool down)
+    /// <summary>Answers one key event of the window; true when the key was the window's, so the game must not see it.</summary>
+    public bool Claim(Keys key, bool down)
     {
         switch (key)
         {
             case Keys.LeftAlt:
                 _leftAlt = down;
-                return;
+                return false;
             case Keys.RightAlt:
                 _rightAlt = down;
-                return;
+                return false;
         }
-        if (!down) return;
-        if (key == Keys.F11 || (key == Keys.Enter && (_leftAlt || _rightAlt))) _windowModes.ToggleFullScreen();
-        else if (key == Keys.F12) _screenshots.Request();
+        // A key goes back up as it went down: the release of a shortcut's key stays the window's too.
+        if (!down) return _claimed.Remove(key);
+        if (key == Keys.F11 || (key == Keys.Enter && (_leftAlt || _rightAlt))) _toggleFullScreen();
+        else if (key == Keys.F12) _screenshot();
+        else
+        {
+            _claimed.Remove(key);
+            return false;
+        }
+        _claimed.Add(key);
+        return true;
     }
 }

@@ -14,9 +14,9 @@ public sealed class DesktopInput
     private readonly TouchReader _touch;
     private readonly GamepadReader _gamepads;
 
-    public DesktopInput(GameWindow window, IGamepadSource gamepads)
+    public DesktopInput(GameWindow window, IGamepadSource gamepads, Func<Keys, bool, bool> claimedByWindow)
     {
-        WindowKeyboard.Attach(window);
+        WindowKeyboard.Attach(window, claimedByWindow);
         var clicks = new MouseButtonEvents();
         _mouse = new MouseReader(_fingers, SdlMouseWatch.TryStart(clicks) ? clicks : null);
         _touch = new TouchReader(_fingers);
