@@ -7,7 +7,9 @@ namespace Cavora;
 /// Lets the keyboard pick a level on the page in view. Up or Down puts the first tile in hand; then the arrows walk
 /// the grid as it is laid out for the window (Up and Down a whole row, Left and Right one tile, and over a row's
 /// end onto the same row of the next page), and Return or Space starts the level in hand when its page is open.
-/// With no tile in hand Left and Right turn the pages. The tile in hand wears <see cref="frame"/>.
+/// With no tile in hand Left and Right turn the pages. The tile in hand wears <see cref="frame"/>. Up from the first
+/// row goes on to the buttons above the tiles (<see cref="topBar"/>: the editor's and the settings', the nearer one
+/// first), where Left and Right go from one to the other, Return or Space presses and Down comes back to the tile.
 /// </summary>
 public sealed class TileCursor
 {
@@ -15,6 +17,11 @@ public sealed class TileCursor
 
     /// <summary>The tile in hand on the page in view, 0 to 17, or -1 before the first Up or Down.</summary>
     public int focused = -1;
+
+    /// <summary>The buttons above the tiles, left to right, with their own frame; one of them is in hand instead of the tile while it is focused.</summary>
+    public readonly DialogNavigation topBar = new();
+
+    public bool onTopBar => topBar.current is not null;
 
     /// <summary>Reads this frame's keys and puts the frame on the tile in hand; the page container calls it once a frame.</summary>
     public void update(MenuScroll pages)
@@ -29,6 +36,11 @@ public sealed class TileCursor
 
     private void readKeys(MenuScroll pages)
     {
+        if (onTopBar)
+        {
+            readTopBar();
+            return;
+        }
         if (pressedDirection() is not { } direction)
         {
             if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetKeyDown(KeyCode.Space)) press(pages);
@@ -41,7 +53,13 @@ public sealed class TileCursor
             else pages.arrowBack();
             return;
         }
-        var (index, page) = MenuPage.layout(MenuController.visibleWidth()).neighbour(focused, direction);
+        var layout = MenuPage.layout(MenuController.visibleWidth());
+        if (direction == EDirection.up && focused < layout.columns)
+        {
+            enterTopBar(focused % layout.columns < layout.columns / 2 ? 0 : topBar.items.Count - 1);
+            return;
+        }
+        var (index, page) = layout.neighbour(focused, direction);
         if (page != 0 && pages._genericScroll is { } scroll)
         {
             var target = scroll.menuPosition + page;
@@ -49,6 +67,24 @@ public sealed class TileCursor
             scroll.scrollToMenu(target);
         }
         focused = index;
+    }
+
+    /// <summary>Puts the button <paramref name="wanted"/> in hand, or the other one when that one is not shown.</summary>
+    private void enterTopBar(int wanted)
+    {
+        if (wanted < 0) return;
+        if (topBar.items[wanted].IsInteractable()) topBar.focus(wanted);
+        else topBar.move(1);
+    }
+
+    private void readTopBar()
+    {
+        if (Input.GetKeyDown(KeyCode.DownArrow))
+        {
+            topBar.focused = -1;
+            topBar.focusFrame?.gameObject.SetActive(false);
+        }
+        else if (!Input.GetKeyDown(KeyCode.UpArrow)) topBar.update();
     }
 
     private static EDirection? pressedDirection()
@@ -69,7 +105,7 @@ public sealed class TileCursor
     private void follow(MenuScroll pages)
     {
         if (frame is null) return;
-        var tile = tileInHand(pages);
+        var tile = onTopBar ? null : tileInHand(pages);
         frame.gameObject.SetActive(tile is not null);
         if (tile is not null && frame.transform.parent != tile.transform) frame.transform.SetParent(tile.transform, false);
     }

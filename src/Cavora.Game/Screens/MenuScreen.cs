@@ -114,9 +114,12 @@ public static class MenuScreen
         menuScroll.cursor.frame = tileFrame(pagesObject);
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
-        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0)).onClick.AddListener(controller.settingsButton);
+        var settings = ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0));
+        settings.onClick.AddListener(controller.settingsButton);
         var editor = ScreenWidgets.iconButton(canvas, "EditorButton", "editor", 24, 20, new Vector2(0, 0));
         editor.onClick.AddListener(editor.gameObject.AddComponent<EditorButton>().openEditor);
+        menuScroll.cursor.topBar.items.AddRange([editor, settings]);
+        menuScroll.cursor.topBar.focusFrame = DialogDesign.focusFrame(canvas);
         root.SetActive(true);
     }
 

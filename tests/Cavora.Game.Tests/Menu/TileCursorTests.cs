@@ -89,4 +89,56 @@ public sealed class TileCursorTests : MenuFixture
         Press(KeyCode.DownArrow);
         Assert.Equal(1, inHand!.numMap);
     }
+    private static Selectable? onTopBar => cursor.topBar.current;
+
+    /// <summary>
+    /// Up from the first row puts the nearer of the buttons above in hand (the editor's on the left half, the
+    /// settings' on the right), Right and Left go between them, Down gives the tile back and Return opens settings.
+    /// </summary>
+    [Fact]
+    public void UpFromTheFirstRowReachesTheButtonsAboveAndReturnPressesThem()
+    {
+        var editor = 0;
+        SceneManager.Register(EditorButton.EDITOR_SCREEN, () => editor++);
+        OpenAt(1280, 720);
+        Walk(KeyCode.DownArrow, KeyCode.RightArrow, KeyCode.UpArrow);
+        Assert.Equal("EditorButton", onTopBar!.name);
+        Assert.False(cursor.frame!.gameObject.activeSelf);
+        Assert.Same(onTopBar.transform, cursor.topBar.focusFrame!.transform.parent);
+        Assert.True(cursor.topBar.focusFrame.gameObject.activeInHierarchy);
+
+        Press(KeyCode.RightArrow);
+        Assert.Equal("SettingsButton", onTopBar!.name);
+        Press(KeyCode.UpArrow);
+        Assert.Equal("SettingsButton", onTopBar!.name);
+
+        Press(KeyCode.DownArrow);
+        Assert.Null(onTopBar);
+        Assert.False(cursor.topBar.focusFrame.gameObject.activeSelf);
+        Assert.Equal(2, inHand!.numMap);
+        Assert.True(cursor.frame.gameObject.activeInHierarchy);
+
+        Walk(KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.UpArrow);
+        Assert.Equal("SettingsButton", onTopBar!.name);
+        Press(KeyCode.Return);
+        Assert.True(SettingsMenu.exists);
+        Assert.Equal(0, gameOpened);
+        Press(KeyCode.Escape);
+        Assert.False(SettingsMenu.exists);
+
+        Walk(KeyCode.LeftArrow, KeyCode.Return);
+        host.RunFrame();
+        Assert.Equal(1, editor);
+        Assert.Equal(0, gameOpened);
+    }
+
+    [Fact]
+    public void WithoutTheEditorUpGoesToTheSettingsButtonFromAnyColumn()
+    {
+        OpenAt(1280, 720);
+        Walk(KeyCode.DownArrow, KeyCode.UpArrow);
+        Assert.Equal("SettingsButton", onTopBar!.name);
+        Press(KeyCode.LeftArrow);
+        Assert.Equal("SettingsButton", onTopBar!.name);
+    }
 }
