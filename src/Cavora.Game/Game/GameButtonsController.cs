@@ -109,13 +109,17 @@ public sealed class GameButtonsController : Behaviour
 
     public static bool createDynamiteBig(PlayerBase player) => setDown(player, EElement.DynamiteBigActive, 'Z');
 
-    /// <summary>Shows the overlay and freezes the world, or hides it and lets the world run again.</summary>
+    /// <summary>
+    /// Shows the overlay and freezes the world, or hides it and lets the world run again. After a death there is
+    /// nothing left to pause: the overlay would only cover the restart dialog and stop its fade.
+    /// </summary>
     public void pauseButton()
     {
         if (pauseButtonBig is null) return;
         var controls = Controls.instance;
         if (!pauseButtonBig.activeSelf)
         {
+            if (RestartMenu.exists) return;
             Time.timeScale = 0;
             pauseButtonBig.SetActive(true);
             controls?.hideControls();

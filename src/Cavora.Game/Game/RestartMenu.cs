@@ -7,12 +7,24 @@ public sealed class RestartMenu : Behaviour
 {
     public const float APPEAR_TIME = 3.0f;
 
+    /// <summary>The dialog while it is shown: the level is over until it is answered.</summary>
+    public static RestartMenu? instance;
+
+    public static bool exists => Exists(instance);
+
     public List<Graphic> appearImages = new();
     public List<Color> targetColor = new();
     public float time;
     public bool transition;
 
     /// <summary>Takes the designed colours of the widgets that fade in and starts them from invisible.</summary>
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     public void beginAppear()
     {
         targetColor = appearImages.Select(static g => g.color).ToList();

@@ -121,6 +121,31 @@ public sealed class GameButtonsControllerTests : IDisposable
         Assert.True(buttons.pauseButtonBig!.activeSelf);
     }
 
+    /// <summary>After a death the pause key and the pause button do nothing: the overlay would cover the restart dialog and stop its fade.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_pauses_the_level_while_the_restart_dialog_is_shown(bool byKey)
+    {
+        var c = withPlayer("50");
+        c.run(100);
+        Player.instance!.normalDead();
+        var dialog = RestartMenu.instance!;
+
+        if (byKey) tap(KeyCode.Space);
+        else buttons.pauseButton();
+        c.host.RunFrames(3);
+        Assert.False(buttons.pauseButtonBig!.activeSelf);
+        Assert.NotEqual(0f, Time.timeScale);
+        Assert.True(dialog.time > 0);
+
+        dialog.restartButton();
+        c.host.RunFrames(3);
+        Assert.False(RestartMenu.exists);
+        buttons.pauseButton();
+        Assert.True(buttons.pauseButtonBig.activeSelf);
+    }
+
     [Fact]
     public void The_settings_button_opens_the_settings_dialog()
     {
