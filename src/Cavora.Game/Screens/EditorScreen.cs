@@ -17,6 +17,12 @@ public static class EditorScreen
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
     private static readonly Vector2 TOP = new(0.5f, 0);
 
+    /// <summary>The diamond counter at the top: the gem right of the middle and the count before it, in reference pixels.</summary>
+    private const float COUNTER_GEM_X = 60;
+    private const float COUNTER_GEM_SIZE = 56;
+    private const float COUNTER_TEXT_WIDTH = 140;
+    private const float COUNTER_GAP = 4;
+
     public static void Register()
     {
         SceneManager.Register(Name, Build);
@@ -98,10 +104,12 @@ public static class EditorScreen
         screen.backButtonObj = back.gameObject;
         screen.playButtonObj = play.gameObject;
 
-        var gem = ScreenWidgets.place<Image>(canvas, "DiamondCounter", 60, 20, 56, 56, TOP);
+        var gem = ScreenWidgets.place<Image>(canvas, "DiamondCounter", COUNTER_GEM_X, 20, COUNTER_GEM_SIZE, COUNTER_GEM_SIZE, TOP);
         gem.sprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/gem0");
         gem.raycastTarget = false;
-        var count = ScreenWidgets.label(ScreenWidgets.place<Text>(canvas, "DiamondCounterText", -30, 20, 140, 56, TOP),
+        // Read as "7 x" the gem: the count ends a small gap before the gem begins.
+        var countX = COUNTER_GEM_X - COUNTER_GEM_SIZE / 2 - COUNTER_GAP - COUNTER_TEXT_WIDTH / 2;
+        var count = ScreenWidgets.label(ScreenWidgets.place<Text>(canvas, "DiamondCounterText", countX, 20, COUNTER_TEXT_WIDTH, 56, TOP),
             "0 x", 32, TextAnchor.MiddleRight, Color.white);
         screen.diamondCounterImage = gem;
         screen.diamondCounterText = count;
