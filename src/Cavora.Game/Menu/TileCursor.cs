@@ -4,12 +4,14 @@ using vantrel.Utils;
 namespace Cavora;
 
 /// <summary>
-/// Lets the keyboard pick a level on the page in view. Up or Down puts the first tile in hand; then the arrows walk
-/// the grid as it is laid out for the window (Up and Down a whole row, Left and Right one tile, and over a row's
-/// end onto the same row of the next page), and Return or Space starts the level in hand when its page is open.
-/// With no tile in hand Left and Right turn the pages. The tile in hand wears <see cref="frame"/>. Up from the first
-/// row goes on to the buttons above the tiles (<see cref="topBar"/>: the editor's and the settings', the nearer one
-/// first), where Left and Right go from one to the other, Return or Space presses and Down comes back to the tile.
+/// Lets the keyboard pick a level on the page in view. Up or Down puts a tile in hand: the level played last if it
+/// is on the page, else the first. Then the arrows walk the grid as it is laid out for the window (Up and Down a
+/// whole row, Left and Right one tile, and over a row's end onto the same row of the next page), and Return or Space
+/// starts the level in hand when its page is open; with no tile in hand Return only ends a typed word
+/// (<see cref="vantrel.Utils.HackDetector"/>). With no tile in hand Left and Right turn the pages. The tile in hand
+/// wears <see cref="frame"/>. Up from the first row goes on to the buttons above the tiles (<see cref="topBar"/>: the
+/// editor's and the settings', the nearer one first), where Left and Right go from one to the other, Return or Space
+/// presses and Down comes back to the tile.
 /// </summary>
 public sealed class TileCursor
 {
@@ -48,7 +50,7 @@ public sealed class TileCursor
         }
         if (focused < 0)
         {
-            if (direction is EDirection.up or EDirection.down) focused = 0;
+            if (direction is EDirection.up or EDirection.down) takeFirstTile(pages);
             else if (direction == EDirection.right) pages.arrowNext();
             else pages.arrowBack();
             return;
@@ -67,6 +69,14 @@ public sealed class TileCursor
             scroll.scrollToMenu(target);
         }
         focused = index;
+    }
+
+    /// <summary>The first tile taken in hand: the level played last when it is on the page in view, else the page's first.</summary>
+    private void takeFirstTile(MenuScroll pages)
+    {
+        var last = PlayerPrefs.GetInt("LAST_LEVEL_PLAYED", 0) - 1;
+        var page = pages._genericScroll?.menuPosition ?? 0;
+        focused = last >= 0 && last / MenuController.NUM_LVLS_PER_PAGE == page ? last % MenuController.NUM_LVLS_PER_PAGE : 0;
     }
 
     /// <summary>Puts the button <paramref name="wanted"/> in hand, or the other one when that one is not shown.</summary>

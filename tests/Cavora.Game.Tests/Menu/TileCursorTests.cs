@@ -64,6 +64,27 @@ public sealed class TileCursorTests : MenuFixture
         Assert.Equal(4, inHand!.numMap);
     }
 
+    /// <summary>Back from a level, the first arrow takes that level's tile in hand.</summary>
+    [Theory]
+    [InlineData(0, KeyCode.DownArrow, 1)]
+    [InlineData(9, KeyCode.DownArrow, 9)]
+    [InlineData(9, KeyCode.UpArrow, 9)]
+    [InlineData(20, KeyCode.UpArrow, 20)]
+    public void TheFirstKeyTakesTheLevelPlayedLastInHand(int lastPlayed, KeyCode key, int level)
+    {
+        WorldHolds(0, 300);
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", lastPlayed);
+        OpenAt(1280, 720);
+        Press(key);
+        Assert.Equal(level, inHand!.numMap);
+        host.RunFrame();
+        Assert.Equal(0, gameOpened);
+
+        Press(KeyCode.Return);
+        host.RunFrame();
+        Assert.Equal(level, Util.CURRENT_MAP);
+    }
+
     [Fact]
     public void ReturnOnALockedPageStartsNothing()
     {
