@@ -57,6 +57,8 @@ public static class EditorHelpTemplate
         label.raycastTarget = true;
         help.dontShowAgainButton = label.gameObject.AddComponent<Button>();
         help.closeButton = ScreenWidgets.iconButton(frame, "Close", "close", -16, 16, new Vector2(1, 0));
+        help.navigation.items.AddRange([help.toggle, help.closeButton]);
+        help.navigation.focusFrame = DialogDesign.focusFrame(frame);
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;
     }

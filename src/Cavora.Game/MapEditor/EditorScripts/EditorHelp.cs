@@ -4,17 +4,32 @@ namespace Cavora;
 
 /// <summary>
 /// The help over the editor, shown on every visit until it is closed with "do not show again" ticked. It asks
-/// for the back key before the screen does, so the key closes the help rather than leaving the editor.
+/// for the back key before the screen does, so the key closes the help rather than leaving the editor. While it
+/// shows it takes the keys: Tab or the arrows go between the tick box and the close button, Return or Space press,
+/// and the editor's own keys wait.
 /// </summary>
 [ExecutionOrder(-50)]
 public sealed class EditorHelp : Behaviour
 {
+    public static EditorHelp? instance;
+
+    public static bool exists => Exists(instance);
+
     public Toggle? toggle;
     public Button? closeButton;
     public Button? backgroundButton;
     public Button? dontShowAgainButton;
 
+    public readonly DialogNavigation navigation = new();
+
+    protected override void Awake() => instance = this;
+
     protected override void Start() => enableTouches(false);
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 
     protected override void OnEnable()
     {
@@ -33,6 +48,7 @@ public sealed class EditorHelp : Behaviour
     protected override void Update()
     {
         if (Util.clickBackButton()) Button_Close();
+        else navigation.update();
     }
 
     public void Button_DontShowAgain()

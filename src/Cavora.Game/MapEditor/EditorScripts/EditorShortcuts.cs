@@ -18,7 +18,8 @@ public sealed class EditorShortcuts : Behaviour
     protected override void Update()
     {
         var editor = EditorController.instance;
-        if (editor is null || typing()) return;
+        // The help takes the keys while it shows.
+        if (editor is null || typing() || EditorHelp.exists) return;
         if (control && Input.GetKeyDown(KeyCode.Z))
         {
             if (shift) editor.redo();
