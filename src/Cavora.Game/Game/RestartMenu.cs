@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button (or Return) plays the level again.</summary>
+/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button (or Return or Space) plays the level again.</summary>
 public sealed class RestartMenu : Behaviour
 {
     public const float APPEAR_TIME = 3.0f;
@@ -46,12 +46,12 @@ public sealed class RestartMenu : Behaviour
     }
 
     /// <summary>
-    /// Return restarts, once every key of the frame has done its work: Return is also a pause key by default, and
-    /// the level must not come back paused.
+    /// Return or Space restarts, once every key of the frame has done its work: both are pause keys by default, and
+    /// the level must not come back paused. Only a press counts, so a key still held from before the death waits.
     /// </summary>
     protected override void LateUpdate()
     {
-        if (!Input.GetKeyDown(KeyCode.Return) && !Input.GetKeyDown(KeyCode.KeypadEnter)) return;
+        if (!Input.GetKeyDown(KeyCode.Return) && !Input.GetKeyDown(KeyCode.KeypadEnter) && !Input.GetKeyDown(KeyCode.Space)) return;
         if (GameButtonsController.instance is { pauseButtonBig.activeSelf: true } buttons) buttons.pauseButton();
         restartButton();
     }

@@ -128,11 +128,14 @@ public sealed class GameButtonsControllerTests : IDisposable
     public void Nothing_pauses_the_level_while_the_restart_dialog_is_shown(bool byKey)
     {
         var c = withPlayer("50");
+        // Both default pause keys also answer the dialog, so the key here is a third one of the player's choice.
+        Dat.keyControls![GameButtonsController.FIRST_ACTION_SLOT + 2 * GameButtonsController.SLOTS_PER_ACTION + 2] = (int)KeyCode.P;
+        buttons.initKeycodeDictionaries();
         c.run(100);
         Player.instance!.normalDead();
         var dialog = RestartMenu.instance!;
 
-        if (byKey) tap(KeyCode.Space);
+        if (byKey) tap(KeyCode.P);
         else buttons.pauseButton();
         c.host.RunFrames(3);
         Assert.False(buttons.pauseButtonBig!.activeSelf);
