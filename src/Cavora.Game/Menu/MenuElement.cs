@@ -6,6 +6,25 @@ namespace Cavora;
 /// <summary>One level tile: its number, its best diamonds, the world's gem, and a background from black to white.</summary>
 public sealed class MenuElement : Behaviour
 {
+    /// <summary>The gem's width and the count's scale on a tile at full size, before a long count shrinks them.</summary>
+    public const float GEM_SIZE = 0.28f;
+    public const float COUNT_SCALE = 0.022f;
+
+    /// <summary>The height of the pair's middle: halfway between the level's number and the inner plate's bottom.</summary>
+    public const float PAIR_Y = -0.23f;
+
+    /// <summary>
+    /// The widest the gem and its count get together: the tile's dark inner plate, 38 of the tile's 48 pixels,
+    /// less two pixels either side.
+    /// </summary>
+    public const float PAIR_ROOM = MenuScreen.TILE_SIZE * 34 / 48;
+
+    /// <summary>The gem's ink fills 28 of its picture's 32 pixels across, as much either side.</summary>
+    private const float GEM_INK = 28f / 32;
+
+    /// <summary>The gap between the gem's ink and the count.</summary>
+    private const float GAP = 0.05f;
+
     public int numMap;
     public TextMesh? levelText;
     public TextMesh? diamondText;
@@ -44,5 +63,28 @@ public sealed class MenuElement : Behaviour
         }
         if (button is not null) button.intParameters = [numMap];
         if (buttonCollider is not null) buttonCollider.enabled = !locked;
+        placeCount();
+    }
+
+    /// <summary>
+    /// The gem and the count stand as one pair centred on the tile, whatever the count's digits; a pair too wide
+    /// for the inner plate shrinks as a whole until it fits.
+    /// </summary>
+    private void placeCount()
+    {
+        if (diamondText is null || gem is null) return;
+        var countWidth = (PixelFont.Load()?.MeasureString(diamondText.text).x ?? 0) * diamondText.characterSize * COUNT_SCALE;
+        var gemWidth = GEM_SIZE * GEM_INK;
+        var width = gemWidth + GAP + countWidth;
+        var fit = Math.Min(1, PAIR_ROOM / width);
+        var left = -width * fit / 2;
+        var gemScale = GEM_SIZE * fit / (gem.sprite?.worldSize.x ?? 1);
+        var at = gem.transform.localPosition;
+        gem.transform.localPosition = new Vector3(left + gemWidth * fit / 2, at.y, at.z);
+        gem.transform.localScale = new Vector3(gemScale, gemScale, 1);
+        at = diamondText.transform.localPosition;
+        diamondText.transform.localPosition = new Vector3(left + (gemWidth + GAP) * fit, at.y, at.z);
+        var countScale = COUNT_SCALE * fit;
+        diamondText.transform.localScale = new Vector3(countScale, countScale, countScale);
     }
 }

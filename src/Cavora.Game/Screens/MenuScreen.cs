@@ -182,8 +182,9 @@ public static class MenuScreen
         var tile = go.AddComponent<MenuElement>();
         tile.panel = picture(go, "panel", menuSprite("levelTile"), TILE_SIZE);
         tile.levelText = text(go, "levelText", 0, 0.16f, TextAnchor.MiddleCenter, 0.04f);
-        tile.gem = picture(go, "gem", gemSample(), 0.3f, -0.2f, -0.28f, -0.1f);
-        tile.diamondText = text(go, "diamondText", -0.02f, -0.28f, TextAnchor.MiddleLeft, 0.025f);
+        // Put side by side, centred as a pair, once the tile knows its count.
+        tile.gem = picture(go, "gem", gemSample(), MenuElement.GEM_SIZE, 0, MenuElement.PAIR_Y, -0.1f);
+        tile.diamondText = text(go, "diamondText", 0, MenuElement.PAIR_Y, TextAnchor.MiddleLeft, MenuElement.COUNT_SCALE);
         tile.buttonCollider = go.AddComponent<BoxCollider2D>();
         tile.buttonCollider.size = new Vector2(TILE_SIZE, TILE_SIZE);
         tile.button = go.AddComponent<Button>();
