@@ -16,7 +16,6 @@ namespace Cavora.Desktop.Hosting;
 public sealed class CavoraGame : Game
 {
     private readonly HostOptions _options;
-    private readonly string _dataDir;
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowModes _windowModes;
     private readonly ScreenshotRequests _screenshots;
@@ -24,7 +23,7 @@ public sealed class CavoraGame : Game
     private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
     private SpriteBenchmark? _benchmark;
-    private SqlitePreferenceStore? _preferences;
+    private readonly SqlitePreferenceStore _preferences;
     private int _framesDrawn;
 
     public int ExitCode { get; private set; }
@@ -32,12 +31,17 @@ public sealed class CavoraGame : Game
     public CavoraGame(HostOptions options, string dataDir)
     {
         _options = options;
-        _dataDir = dataDir;
+        // The preferences come first: they hold the size the window opens at.
+        _preferences = DesktopPlatform.Install(dataDir, Exit, Environment.GetEnvironmentVariable);
+        var display = DisplaySize();
+        var (width, height, fullScreen) = options.FixedSize
+            ? (options.Width, options.Height, false)
+            : WindowMemory.Recall(options.Width, options.Height, display.width, display.height);
         var vsync = options.BenchSpriteFrames == 0;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = vsync,
             // Everything is drawn back to front by the batch: a depth buffer would only be cleared, every frame.
             PreferredDepthStencilFormat = DepthFormat.None,
@@ -47,7 +51,8 @@ public sealed class CavoraGame : Game
         IsMouseVisible = true;
         Window.Title = "Cavora";
         Window.AllowUserResizing = true;
-        _windowModes = new WindowModes(_graphics, Window);
+        _windowModes = new WindowModes(_graphics, Window, remember: !options.FixedSize);
+        if (fullScreen) _windowModes.OpenFullScreen(width, height, display.width, display.height);
         _screenshots = new ScreenshotRequests(Path.Combine(dataDir, "screenshots"));
     }
 
@@ -64,7 +69,6 @@ public sealed class CavoraGame : Game
             EngineLoop.SetApplicationPaused(true);
             PlayerPrefs.Save();
         };
-        _preferences = DesktopPlatform.Install(_dataDir, Exit, Environment.GetEnvironmentVariable);
         ReadDpi();
         Debug.Log(FormattableString.Invariant($"Window {Window.ClientBounds.Width}x{Window.ClientBounds.Height} at {Screen.dpi:0} dpi"));
         Window.ClientSizeChanged += (_, _) => ReadDpi();
@@ -86,6 +90,13 @@ public sealed class CavoraGame : Game
         if (_options.Level is { } level) GameScreen.openLevel(level);
         else if (_options.Map is { } map) GameScreen.openMap(map);
         else SceneManager.LoadScene(_options.FirstScreen ?? (_benchmark is null ? ScreenRegistry.First : SpriteBenchScreen.Name));
+    }
+
+    /// <summary>The desktop's size, which a remembered window must fit in.</summary>
+    private static (int width, int height) DisplaySize()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return (mode.Width, mode.Height);
     }
 
     /// <summary>The monitor's density, read again when the window may have moved to another monitor.</summary>
@@ -129,7 +140,7 @@ public sealed class CavoraGame : Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing) _preferences?.Dispose();
+        if (disposing) _preferences.Dispose();
         base.Dispose(disposing);
     }
 }

@@ -30,6 +30,9 @@ public sealed record HostOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
+    /// <summary>The size was asked for (--size, a benchmark): the window neither takes the player's stored size nor stores its own.</summary>
+    public bool FixedSize { get; init; }
+
     public string? Error { get; init; }
 
     public bool ShowHelp { get; init; }
@@ -40,7 +43,7 @@ public sealed record HostOptions
           --data-dir DIR        where preferences, saved maps, logs and screenshots live (or CAVORA_DATA_DIR)
           --frames N            run N frames, then exit
           --screenshot FILE     with --frames: save the last frame as a PNG
-          --size WxH            window size in pixels (default 1280x720)
+          --size WxH            window size in pixels for this run only (default: the last size, first 1280x720)
           --screen NAME         start on another screen: "test" shows what the host can draw (default "menu")
           --level N             play level N (1 to 144) straight away
           --map MAPSTRING       play this map straight away, as the editor's play button would
@@ -91,13 +94,13 @@ public sealed record HostOptions
                     break;
                 case "--size":
                     if (!TryParseSize(Next(), out var w, out var h)) return Fail("--size needs WIDTHxHEIGHT, for example 1280x720");
-                    o = o with { Width = w, Height = h };
+                    o = o with { Width = w, Height = h, FixedSize = true };
                     break;
                 case "--bench-sprites" or "--bench-cave":
                     var count = 600;
                     if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) && !TryPositive(Next(), out count))
                         return Fail($"{arg} takes a whole number of frames above 0");
-                    o = o with { BenchSpriteFrames = count, Width = 1920, Height = 1080 };
+                    o = o with { BenchSpriteFrames = count, Width = 1920, Height = 1080, FixedSize = true };
                     if (arg == "--bench-cave") o = o with { Map = FullCave.MapString };
                     break;
                 case "--offline":

@@ -2,19 +2,37 @@ using Microsoft.Xna.Framework;
 
 namespace Cavora.Desktop.Hosting;
 
-/// <summary>Switches between the resizable window and full screen, and keeps the drawing size equal to the window.</summary>
+/// <summary>
+/// Switches between the resizable window and full screen, and keeps the drawing size equal to the window. Unless the
+/// run was given its size, both are remembered for the next run.
+/// </summary>
 public sealed class WindowModes
 {
     private readonly GraphicsDeviceManager _graphics;
     private readonly GameWindow _window;
     private int _windowedWidth;
     private int _windowedHeight;
+    private readonly bool _remember;
 
-    public WindowModes(GraphicsDeviceManager graphics, GameWindow window)
+    public WindowModes(GraphicsDeviceManager graphics, GameWindow window, bool remember)
     {
         _graphics = graphics;
         _window = window;
+        _remember = remember;
         _window.ClientSizeChanged += (_, _) => FollowWindowSize();
+    }
+
+    /// <summary>
+    /// Opens the window in full screen straight away (before the device is made), and keeps the size of the window
+    /// that leaving it returns to. Going full screen later would race the events of the window being shown.
+    /// </summary>
+    public void OpenFullScreen(int windowedWidth, int windowedHeight, int displayWidth, int displayHeight)
+    {
+        _windowedWidth = windowedWidth;
+        _windowedHeight = windowedHeight;
+        _graphics.PreferredBackBufferWidth = displayWidth;
+        _graphics.PreferredBackBufferHeight = displayHeight;
+        _graphics.IsFullScreen = true;
     }
 
     public void ToggleFullScreen()
@@ -35,6 +53,7 @@ public sealed class WindowModes
             _graphics.IsFullScreen = true;
         }
         _graphics.ApplyChanges();
+        if (_remember) WindowMemory.RememberFullScreen(_graphics.IsFullScreen);
     }
 
     private void FollowWindowSize()
@@ -45,5 +64,6 @@ public sealed class WindowModes
         _graphics.PreferredBackBufferWidth = size.Width;
         _graphics.PreferredBackBufferHeight = size.Height;
         _graphics.ApplyChanges();
+        if (_remember) WindowMemory.RememberSize(size.Width, size.Height);
     }
 }

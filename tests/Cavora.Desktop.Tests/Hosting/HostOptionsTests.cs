@@ -14,6 +14,7 @@ public sealed class HostOptionsTests
         Assert.Equal(12, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal((640, 360), (o.Width, o.Height));
+        Assert.True(o.FixedSize);
         Assert.Equal("test", HostOptions.Parse(["--screen", "test"]).FirstScreen);
         Assert.True(HostOptions.Parse(["--offline"]).Offline);
     }
@@ -35,6 +36,7 @@ public sealed class HostOptionsTests
 
         Assert.Null(o.Error);
         Assert.Equal((1280, 720), (o.Width, o.Height));
+        Assert.False(o.FixedSize);
         Assert.Equal(0, o.Frames);
         Assert.Equal(0, o.BenchSpriteFrames);
         Assert.Null(o.FirstScreen);
@@ -52,6 +54,7 @@ public sealed class HostOptionsTests
         Assert.Null(o.Error);
         Assert.Equal(frames, o.BenchSpriteFrames);
         Assert.Equal((1920, 1080), (o.Width, o.Height));
+        Assert.True(o.FixedSize);
     }
 
     [Fact]
