@@ -84,12 +84,16 @@ public static class EditorPaletteDesign
         }
     }
 
-    /// <summary>The strip behind a palette's buttons and its frame, behind them.</summary>
+    /// <summary>The solid tile's bevel, two pixels all round, frames the palettes.</summary>
+    private static readonly SpriteBorder FRAME_BORDER = new(2, 2, 2, 2);
+
+    /// <summary>The strip behind a palette's buttons and its frame, behind them, both drawn sliced.</summary>
     private static (GameObject, GameObject) strip(Transform parent)
     {
-        var borders = PaletteButton.picture(parent, "backgroundBorders", sprite("solid"));
+        var borders = SlicedSprite.create(parent, "backgroundBorders", sprite("solid"), FRAME_BORDER);
         borders.transform.localPosition = new Vector3(0, 0, 0.2f);
-        var background = PaletteButton.picture(parent, "background", sprite("strip"));
+        var stripSprite = sprite("strip");
+        var background = SlicedSprite.create(parent, "background", stripSprite, stripSprite?.border ?? default);
         background.transform.localPosition = new Vector3(0, 0, 0.1f);
         return (background.gameObject, borders.gameObject);
     }

@@ -28,10 +28,17 @@ public static class PaletteButton
         return renderer;
     }
 
-    /// <summary>The strip behind a palette and its frame, scaled to its rows.</summary>
+    /// <summary>How far the strip reaches past the buttons on every side, so its rim never runs under one.</summary>
+    public const float STRIP_MARGIN = 0.125f;
+
+    /// <summary>How far the frame shows round the strip: its bevel, two pixels of a 32-pixel unit.</summary>
+    public const float FRAME_MARGIN = 0.0625f;
+
+    /// <summary>The strip behind a palette and its frame, sliced over <paramref name="width"/> by <paramref name="height"/> buttons.</summary>
     public static void fit(GameObject? background, GameObject? borders, float width, float height)
     {
-        if (background is not null) background.transform.localScale = new Vector3(width, height, 1);
-        if (borders is not null) borders.transform.localScale = new Vector3(width + 0.2f, height + 0.2f, 1);
+        var strip = new Vector2(width + 2 * STRIP_MARGIN, height + 2 * STRIP_MARGIN);
+        background?.GetComponent<SlicedSprite>()?.resize(strip.x, strip.y);
+        borders?.GetComponent<SlicedSprite>()?.resize(strip.x + 2 * FRAME_MARGIN, strip.y + 2 * FRAME_MARGIN);
     }
 }
