@@ -236,9 +236,7 @@ public sealed class WorldRenderer
     private void DrawTextMesh(SpriteBatch batch, TextMesh mesh, in ViewMapping view)
     {
         if (_text.Font is not { } font || mesh.text.Length == 0) return;
-        var perFontPixel = mesh.fontSize > 0 ? (float)mesh.fontSize / font.lineHeight : 1f;
-        var worldScale = MathF.Abs(mesh.transform.lossyScale.y);
-        var scale = System.Math.Max(1, (int)MathF.Round(mesh.characterSize * perFontPixel * worldScale * view.PixelsPerUnit));
+        var scale = mesh.PixelScale(font, view.PixelsPerUnit);
         var size = font.MeasureString(mesh.text, scale);
         var p = mesh.transform.position;
         var left = view.ScreenX(p.x) - (int)(TextAnchors.Column(mesh.anchor) * size.x / 2);

@@ -11,4 +11,11 @@ public sealed class TextMesh : Renderer
     public float characterSize { get; set; } = 1f;
     public int fontSize { get; set; }
     public TextAnchor anchor { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>The whole-number scale the text is drawn at in <paramref name="font"/> where a world unit is <paramref name="pixelsPerUnit"/> screen pixels.</summary>
+    public int PixelScale(PixelFont font, float pixelsPerUnit)
+    {
+        var perFontPixel = fontSize > 0 ? (float)fontSize / font.lineHeight : 1f;
+        return System.Math.Max(1, (int)MathF.Round(characterSize * perFontPixel * MathF.Abs(transform.lossyScale.y) * pixelsPerUnit));
+    }
 }

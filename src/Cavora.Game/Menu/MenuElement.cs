@@ -25,6 +25,9 @@ public sealed class MenuElement : Behaviour
     /// <summary>The gap between the gem's ink and the count.</summary>
     private const float GAP = 0.05f;
 
+    /// <summary>A count drawn a whole font pixel bigger than its scale asks can take a few tries to shrink into the room.</summary>
+    private const int SHRINK_PASSES = 4;
+
     public int numMap;
     public TextMesh? levelText;
     public TextMesh? diamondText;
@@ -66,25 +69,43 @@ public sealed class MenuElement : Behaviour
         placeCount();
     }
 
+    /// <summary>Laid out again every frame: the count is drawn at whole font pixels, so its width follows the tile's size on screen.</summary>
+    protected override void LateUpdate() => placeCount();
+
     /// <summary>
-    /// The gem and the count stand as one pair centred on the tile, whatever the count's digits; a pair too wide
-    /// for the inner plate shrinks as a whole until it fits.
+    /// The gem and the count stand as one pair centred on the tile, whatever the count's digits, measured as the
+    /// count is drawn on this screen; a pair too wide for the inner plate shrinks as a whole until it fits.
     /// </summary>
     private void placeCount()
     {
-        if (diamondText is null || gem is null) return;
-        var countWidth = (PixelFont.Load()?.MeasureString(diamondText.text).x ?? 0) * diamondText.characterSize * COUNT_SCALE;
+        if (diamondText is null || gem is null || PixelFont.Load() is not { } font) return;
         var gemWidth = GEM_SIZE * GEM_INK;
-        var width = gemWidth + GAP + countWidth;
-        var fit = Math.Min(1, PAIR_ROOM / width);
-        var left = -width * fit / 2;
+        float fit = 1, width = 0, countWidth = 0;
+        for (var pass = 0; pass < SHRINK_PASSES; pass++)
+        {
+            var countScale = COUNT_SCALE * fit;
+            diamondText.transform.localScale = new Vector3(countScale, countScale, countScale);
+            countWidth = drawnWidth(diamondText, font, countScale);
+            width = (gemWidth + GAP) * fit + countWidth;
+            if (width <= PAIR_ROOM) break;
+            fit *= PAIR_ROOM / width;
+        }
+        var left = -width / 2;
         var gemScale = GEM_SIZE * fit / (gem.sprite?.worldSize.x ?? 1);
         var at = gem.transform.localPosition;
         gem.transform.localPosition = new Vector3(left + gemWidth * fit / 2, at.y, at.z);
         gem.transform.localScale = new Vector3(gemScale, gemScale, 1);
         at = diamondText.transform.localPosition;
         diamondText.transform.localPosition = new Vector3(left + (gemWidth + GAP) * fit, at.y, at.z);
-        var countScale = COUNT_SCALE * fit;
-        diamondText.transform.localScale = new Vector3(countScale, countScale, countScale);
+    }
+
+    /// <summary>The count's width on the tile as the screen draws it, or as its scale says before there is a view.</summary>
+    private float drawnWidth(TextMesh count, PixelFont font, float countScale)
+    {
+        var tileScale = MathF.Abs(transform.lossyScale.x);
+        var view = Camera.main?.orthographicSize ?? 0;
+        if (view <= 0 || Screen.height <= 0 || tileScale <= 0) return font.MeasureString(count.text).x * count.characterSize * countScale;
+        var pixelsPerUnit = Screen.height / (2 * view);
+        return font.MeasureString(count.text, count.PixelScale(font, pixelsPerUnit)).x / pixelsPerUnit / tileScale;
     }
 }

@@ -11,15 +11,24 @@ public sealed class MenuElementTests : MenuFixture
     private const float INNER_PLATE = 38f / 48;
     private const float PLATE_DARK_FROM = 6f / 48;
 
+    /// <summary>
+    /// The count is drawn at whole font pixels, up to half a pixel bigger or smaller than its scale asks: windows
+    /// where that rounding goes each way.
+    /// </summary>
     [Theory]
-    [InlineData(7)]
-    [InlineData(16)]
-    [InlineData(123)]
-    public void TheGemAndTheBestStandAsAPairCentredInsideTheInnerPlate(int best)
+    [InlineData(7, 1280, 720)]
+    [InlineData(16, 1280, 720)]
+    [InlineData(123, 1280, 720)]
+    [InlineData(16, 1024, 768)]
+    [InlineData(123, 1024, 768)]
+    [InlineData(123, 720, 1280)]
+    [InlineData(16, 800, 600)]
+    [InlineData(123, 1920, 1080)]
+    public void TheGemAndTheBestStandAsAPairCentredInsideTheInnerPlate(int best, int width, int height)
     {
         // Set straight into the store: a best of three digits cannot be played, but the tile must still hold one.
         PlayerPrefs.SetInt("DIAMONDS_MAP_2", best);
-        Open();
+        OpenAt(width, height);
 
         var tile = Page(0).menuElements[1];
         var (left, right) = PairSpan(tile);
@@ -32,7 +41,8 @@ public sealed class MenuElementTests : MenuFixture
         // The count's shadow, a font pixel under its ink, stays on the dark too.
         var count = tile.diamondText;
         var font = PixelFont.Load()!;
-        var perFontPixel = count.characterSize * count.transform.lossyScale.y;
+        var pixelsPerUnit = Screen.height / (2 * Camera.main!.orthographicSize);
+        var perFontPixel = count.PixelScale(font, pixelsPerUnit) / pixelsPerUnit;
         var shadowBottom = count.transform.position.y + (font.lineHeight / 2f - font.baseline - 1) * perFontPixel;
         Assert.True(shadowBottom > tile.panel.bounds.yMin + PLATE_DARK_FROM * tile.panel.bounds.height);
     }
@@ -54,14 +64,15 @@ public sealed class MenuElementTests : MenuFixture
         Assert.Equal(page.menuElements[0].transform.position.x, (after.left + after.right) / 2, 0.005f);
     }
 
-    /// <summary>From the left edge of the gem's ink to the right edge of the count's, in world units.</summary>
+    /// <summary>From the left edge of the gem's ink to the right edge of the count's as the screen draws it, in world units.</summary>
     private static (float left, float right) PairSpan(MenuElement tile)
     {
         var gem = tile.gem!.bounds;
         var count = tile.diamondText!;
         var font = PixelFont.Load()!;
-        var perFontPixel = count.characterSize * count.transform.lossyScale.x;
+        var pixelsPerUnit = Screen.height / (2 * Camera.main!.orthographicSize);
+        var drawn = font.MeasureString(count.text, count.PixelScale(font, pixelsPerUnit)).x / pixelsPerUnit;
         Assert.Equal(TextAnchor.MiddleLeft, count.anchor);
-        return (gem.center.x - gem.width * GEM_INK / 2, count.transform.position.x + font.MeasureString(count.text).x * perFontPixel);
+        return (gem.center.x - gem.width * GEM_INK / 2, count.transform.position.x + drawn);
     }
 }
