@@ -11,7 +11,8 @@ public sealed class PixelFont
     public const string DefaultPath = "Fonts/cavora";
     public const char Fallback = '?';
 
-    private static readonly Dictionary<string, PixelFont?> Loaded = new(StringComparer.Ordinal);
+    // Keyed by the content folder and the path as given, so looking a known font up again builds no string.
+    private static readonly Dictionary<(string root, string path), PixelFont?> Loaded = new();
     private static readonly object Gate = new();
 
     private readonly Dictionary<char, PixelGlyph> _byCharacter = new();
@@ -53,10 +54,11 @@ public sealed class PixelFont
     /// </summary>
     public static PixelFont? Load(string path = DefaultPath)
     {
-        var file = Path.Combine(Resources.ContentRoot, path + ".json");
+        var key = (Resources.ContentRoot, path);
         lock (Gate)
         {
-            if (Loaded.TryGetValue(file, out var known)) return known;
+            if (Loaded.TryGetValue(key, out var known)) return known;
+            var file = Path.Combine(key.ContentRoot, path + ".json");
             PixelFont? font = null;
             try
             {
@@ -66,7 +68,7 @@ public sealed class PixelFont
             {
                 Debug.LogWarning($"Font \"{path}\" could not be loaded: {e.Message}");
             }
-            Loaded[file] = font;
+            Loaded[key] = font;
             return font;
         }
     }

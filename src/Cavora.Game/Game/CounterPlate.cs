@@ -22,14 +22,12 @@ public sealed class CounterPlate : Behaviour
     public float gap;
 
     private RectTransform _plate = null!;
-    // Looked up once: finding the font by its path builds strings, and the plate is laid out every frame.
-    private PixelFont? _font;
 
     protected override void Awake() => _plate = RectTransform.Of(gameObject);
 
     protected override void LateUpdate()
     {
-        if (counterText is null || gem is null || (_font ??= PixelFont.Load()) is not { } font) return;
+        if (counterText is null || gem is null || PixelFont.Load() is not { } font) return;
         // Measured at the whole-number scale the font is drawn at, so the plate fits the glyphs on this screen.
         var scale = font.ScaleFor(counterText.pixelFontSize);
         var pixels = MathF.Max(font.MeasureString(counterText.text, scale).x, font.MeasureString(ROOM_FOR, scale).x);

@@ -17,7 +17,6 @@ public sealed class RestartMenu : Behaviour
     public float time;
     public bool transition;
 
-    /// <summary>Takes the designed colours of the widgets that fade in and starts them from invisible.</summary>
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
@@ -25,6 +24,7 @@ public sealed class RestartMenu : Behaviour
         if (instance == this) instance = null;
     }
 
+    /// <summary>Takes the designed colours of the widgets that fade in and starts them from invisible.</summary>
     public void beginAppear()
     {
         targetColor = appearImages.Select(static g => g.color).ToList();

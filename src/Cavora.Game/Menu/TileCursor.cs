@@ -58,7 +58,7 @@ public sealed class TileCursor
         var layout = MenuPage.layout(MenuController.visibleWidth());
         if (direction == EDirection.up && focused < layout.columns)
         {
-            enterTopBar(focused % layout.columns < layout.columns / 2 ? 0 : topBar.items.Count - 1);
+            enterTopBar(focused < layout.columns / 2 ? 0 : topBar.items.Count - 1);
             return;
         }
         var (index, page) = layout.neighbour(focused, direction);
