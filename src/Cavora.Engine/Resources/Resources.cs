@@ -25,8 +25,8 @@ public static class Resources
     private static readonly Dictionary<string, string> BrokenSheets = new(StringComparer.Ordinal);
     private static string? _contentRoot;
 
-    /// <summary>The folder "content" beside the running binaries, where content/Content.targets copies it.</summary>
-    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The folder "content" beside the running binaries, where content/Content.targets copies it (worked out once).</summary>
+    public static string DefaultContentRoot { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Where resource paths start; changing it forgets everything loaded so far.</summary>
     public static string ContentRoot
