@@ -17,6 +17,14 @@ public sealed class ArgReader(string[] args)
         return Next();
     }
 
+    /// <summary>A value that may be long text (a map or a replay), refused beyond <paramref name="maxChars"/>.</summary>
+    public string TextOf(string option, int maxChars)
+    {
+        var text = ValueOf(option);
+        if (text.Length > maxChars) throw new InputException($"{option} is longer than {maxChars} characters");
+        return text;
+    }
+
     public int IntOf(string option, int min, int max)
     {
         var text = ValueOf(option);
@@ -25,20 +33,25 @@ public sealed class ArgReader(string[] args)
         return value;
     }
 
-    public double DoubleOf(string option, double minExclusive, double max)
+    public double DoubleOf(string option, double min, double max)
     {
         var text = ValueOf(option);
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value > minExclusive) || value > max)
-            throw new UsageException($"{option} must be a number above {minExclusive.ToString(CultureInfo.InvariantCulture)} and at most {max.ToString(CultureInfo.InvariantCulture)}, not '{text}'");
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value >= min) || value > max)
+            throw new UsageException($"{option} must be a number from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not '{text}'");
         return value;
     }
 
-    /// <summary>The whole text of a file named on the command line.</summary>
-    public static string ReadFile(string option, string path)
+    /// <summary>The whole text of a file named on the command line; a file of more than <paramref name="maxChars"/>
+    /// characters is refused before it is read whole.</summary>
+    public static string ReadFile(string option, string path, int maxChars = InputLimits.DefaultFileChars)
     {
         try
         {
-            return File.ReadAllText(path);
+            using var reader = new StreamReader(path);
+            var buffer = new char[maxChars + 1];
+            var read = reader.ReadBlock(buffer, 0, buffer.Length);
+            if (read > maxChars) throw new InputException($"{option}: '{path}' is longer than {maxChars} characters");
+            return new string(buffer, 0, read);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

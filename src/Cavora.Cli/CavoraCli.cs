@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using Cavora.Cli.Levels;
 using Cavora.Cli.Maps;
 using Cavora.Cli.Sim;
@@ -45,13 +46,13 @@ public static class CavoraCli
         }
         catch (UsageException e)
         {
-            error.WriteLine("cavora: " + e.Message);
+            error.WriteLine("cavora: " + LogText.OneLine(e.Message));
             error.WriteLine(Usage);
             return ExitBadInput;
         }
         catch (InputException e)
         {
-            error.WriteLine("cavora: " + e.Message);
+            error.WriteLine("cavora: " + LogText.OneLine(e.Message));
             return 1;
         }
     }

@@ -13,10 +13,13 @@ public static class Route
 {
     public const int STEP_MS = 260;
 
+    /// <summary>The longest pause a route may ask for at once or in a row: an hour of game time.</summary>
+    public const int MAX_PAUSE_MS = 3_600_000;
+
     public static string ToEagerReplay(string route)
     {
         var replay = new StringBuilder();
-        var pause = 0;
+        long pause = 0;
         var afterStep = false;
         for (var i = 0; i < route.Length; i++)
         {
@@ -26,7 +29,9 @@ public static class Route
             {
                 var start = i;
                 while (i + 1 < route.Length && char.IsAsciiDigit(route[i + 1])) i++;
-                pause += int.Parse(route.AsSpan(start, i - start + 1), NumberStyles.None, CultureInfo.InvariantCulture);
+                var digits = route.AsSpan(start, i - start + 1);
+                if (!int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var ms) || (pause += ms) > MAX_PAUSE_MS)
+                    throw new InputException($"route: the pause at position {start} is longer than {MAX_PAUSE_MS} ms");
                 continue;
             }
             if (c is not ('L' or 'U' or 'R' or 'D' or 'z' or 'Z'))

@@ -29,24 +29,22 @@ public static class SimCommand
                 case "--map-file":
                     if (mapFrom is not null) throw new UsageException($"{option}: the map is already given by {mapFrom}");
                     mapFrom = option;
-                    var map = reader.ValueOf(option);
-                    options = options with { Map = option == "--map" ? map : ArgReader.ReadFile(option, map).Trim() };
+                    options = options with { Map = textOf(reader, option, InputLimits.MapChars).Trim() };
                     break;
                 case "--replay":
                 case "--replay-file":
                     if (replayFrom is not null) throw new UsageException($"{option}: the replay is already given by {replayFrom}");
                     replayFrom = option;
-                    var replay = reader.ValueOf(option);
-                    options = options with { Replay = option == "--replay" ? replay : ArgReader.ReadFile(option, replay).Trim() };
+                    options = options with { Replay = textOf(reader, option, InputLimits.ReplayChars).Trim() };
                     break;
                 case "--for":
-                    options = options with { ForMs = reader.IntOf(option, 0, int.MaxValue / 2) };
+                    options = options with { ForMs = reader.IntOf(option, 0, SimOptions.MaxForMs) };
                     break;
                 case "--frame-ms":
-                    options = options with { FrameMs = reader.DoubleOf(option, 0, 1000) };
+                    options = options with { FrameMs = reader.DoubleOf(option, SimOptions.MinFrameMs, SimOptions.MaxFrameMs) };
                     break;
                 case "--speed":
-                    options = options with { Speed = reader.DoubleOf(option, 0, 1000) };
+                    options = options with { Speed = reader.DoubleOf(option, SimOptions.MinSpeed, SimOptions.MaxSpeed) };
                     break;
                 case "--data-dir":
                     options = options with { DataDir = reader.ValueOf(option) };
@@ -56,6 +54,12 @@ public static class SimCommand
             }
         }
         if (options.Level is null && options.Map is null) throw new UsageException("sim: give --level N, or a map with --map or --map-file");
+        if (options.FramesNeeded > SimOptions.MaxFrames)
+            throw new UsageException(FormattableString.Invariant(
+                $"sim: --for {options.ForMs} at --frame-ms {options.FrameMs} and --speed {options.Speed} needs {options.FramesNeeded:0} frames; at most {SimOptions.MaxFrames} (raise the frame step or the speed, or lower --for)"));
         return options;
     }
+
+    private static string textOf(ArgReader reader, string option, int maxChars) =>
+        option.EndsWith("-file", StringComparison.Ordinal) ? ArgReader.ReadFile(option, reader.ValueOf(option), maxChars) : reader.TextOf(option, maxChars);
 }

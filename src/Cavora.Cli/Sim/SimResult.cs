@@ -1,3 +1,4 @@
+using Cavora.Engine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -27,10 +28,10 @@ public sealed record SimResult(string Outcome, int GameTime, int Diamonds, strin
             json.WriteString("outcome", Outcome);
             json.WriteNumber("gameTime", GameTime);
             json.WriteNumber("diamonds", Diamonds);
-            json.WriteString("tiles", Tiles);
-            json.WriteString("elements", Elements);
+            json.WriteString("tiles", LogText.WholeUtf16(Tiles));
+            json.WriteString("elements", LogText.WholeUtf16(Elements));
             json.WriteStartArray("log");
-            foreach (var line in Log) json.WriteStringValue(line);
+            foreach (var line in Log) json.WriteStringValue(LogText.WholeUtf16(line));
             json.WriteEndArray();
             json.WriteEndObject();
         }

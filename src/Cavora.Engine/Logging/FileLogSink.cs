@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cavora.Engine;
 
 /// <summary>Appends log lines to a file (the data folder's log); a file that cannot be written is given up quietly.</summary>
@@ -11,7 +13,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
         {
             var dir = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            _writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            // Text that is not whole UTF-16 (half an emoji cut off somewhere) is written with a replacement mark, never refused.
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            _writer = new StreamWriter(stream, new UTF8Encoding(false, false)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +30,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         {
             _writer?.WriteLine(entry.ToString());
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
         {
             _writer = null;
         }

@@ -22,6 +22,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         Path = System.IO.Path.GetFullPath(path);
         if (TryOpen(out var reason)) return;
+        if (!File.Exists(Path))
+        {
+            var what = Directory.Exists(Path) ? "is a folder, not a file" : $"could not be created ({reason})";
+            Debug.LogError($"Preference store '{Path}' {what}; nothing was moved, and this run's settings are kept in memory only");
+            return;
+        }
         var aside = PreferenceFileAside.Move(Path);
         if (aside is null)
         {
@@ -138,25 +144,46 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         using var c = connection.CreateCommand();
         c.CommandText = "SELECT key, kind, value FROM prefs";
         using var r = c.ExecuteReader();
+        var row = 0;
         while (r.Read())
         {
-            var key = r.GetString(0);
-            var loaded = ReadValue(r);
-            if (loaded is { } value) _values[key] = value;
-            else Debug.LogWarning($"Preference '{key}' has an unknown kind {r.GetInt64(1)} and is left out");
+            row++;
+            if (ReadRow(r, out var key, out var value, out var problem)) _values[key] = value;
+            else Debug.LogWarning($"Preference row {row} of '{Path}' {problem}; it is left out and the others are kept");
         }
     }
 
-    private static PreferenceValue? ReadValue(SqliteDataReader r)
+    /// <summary>One stored row; a file written by another program may hold anything, so every column is checked.</summary>
+    private static bool ReadRow(SqliteDataReader r, out string key, out PreferenceValue value, out string problem)
     {
-        var isNull = r.IsDBNull(2);
-        return (PreferenceKind)r.GetInt64(1) switch
+        key = "";
+        value = default;
+        if (r.GetFieldType(0) != typeof(string) || r.IsDBNull(0))
         {
-            PreferenceKind.Int => PreferenceValue.Of(isNull ? 0 : (int)r.GetInt64(2)),
-            PreferenceKind.Float => PreferenceValue.Of(isNull ? float.NaN : (float)r.GetDouble(2)),
-            PreferenceKind.String => PreferenceValue.Of(isNull ? "" : r.GetString(2)),
+            problem = "has no text key";
+            return false;
+        }
+        key = r.GetString(0);
+        if (r.IsDBNull(1) || r.GetFieldType(1) != typeof(long))
+        {
+            problem = $"('{LogText.OneLine(key, 200)}') has no kind";
+            return false;
+        }
+        var isNull = r.IsDBNull(2);
+        var type = isNull ? null : r.GetFieldType(2);
+        PreferenceValue? read = (PreferenceKind)r.GetInt64(1) switch
+        {
+            PreferenceKind.Int when isNull => PreferenceValue.Of(0),
+            PreferenceKind.Int when type == typeof(long) => PreferenceValue.Of((int)Math.Clamp(r.GetInt64(2), int.MinValue, int.MaxValue)),
+            PreferenceKind.Float when isNull => PreferenceValue.Of(float.NaN),
+            PreferenceKind.Float when type == typeof(double) || type == typeof(long) => PreferenceValue.Of((float)r.GetDouble(2)),
+            PreferenceKind.String when isNull => PreferenceValue.Of(""),
+            PreferenceKind.String when type == typeof(string) => PreferenceValue.Of(r.GetString(2)),
             _ => null,
         };
+        problem = read is null ? $"('{LogText.OneLine(key, 200)}') has kind {r.GetInt64(1)} with a value this game cannot read" : "";
+        if (read is { } v) value = v;
+        return read is not null;
     }
 
     private static object StoredValue(PreferenceValue value) => value.Kind switch

@@ -19,6 +19,9 @@ public sealed class MapLoader : Behaviour
     /// <summary>When set, played instead of the packaged level or the editor's map (the command-line tool uses it).</summary>
     public static string? mapStringOverride;
 
+    /// <summary>How much of a map or replay the log repeats: the largest cave whole, a pasted novel cut short.</summary>
+    public const int ECHO_CHARS = 12_000;
+
     /// <summary>Levels whose seed is their own number; for the others of the first five pages it is 0.</summary>
     private static readonly int[] SEED_IS_LEVEL =
         [9, 10, 12, 14, 19, 25, 27, 28, 33, 35, 39, 44, 45, 47, 48, 49, 50, 52, 53, 55, 57, 59, 60, 61, 63, 65, 71, 74, 75, 77, 78, 82, 83, 90];
@@ -92,7 +95,7 @@ public sealed class MapLoader : Behaviour
             return;
         }
         if (TestMode.testEnabled) Controls.instance?.hideControls();
-        else Debug.Log("LoadingMap: " + mapString);
+        else Debug.Log("LoadingMap: " + LogText.OneLine(mapString, MapLoader.ECHO_CHARS));
         Counter.restartCounter();
         GameButtonsController.instance?.restart();
         if (restarting)

@@ -39,7 +39,7 @@ public sealed class MenuScroll : Behaviour
         if (_genericScroll is null) return;
         lastMenuPos = _genericScroll.menuPosition;
         // The menu opens on the page of the level played last (the first page when none was).
-        _genericScroll.setNumMenu((PlayerPrefs.GetInt("LAST_LEVEL_PLAYED", 0) - 1) / MenuController.NUM_LVLS_PER_PAGE);
+        _genericScroll.setNumMenu(Math.Max(0, Dat.lastLevelPlayed - 1) / MenuController.NUM_LVLS_PER_PAGE);
     }
 
     protected override void Start()

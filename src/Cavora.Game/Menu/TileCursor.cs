@@ -74,7 +74,7 @@ public sealed class TileCursor
     /// <summary>The first tile taken in hand: the level played last when it is on the page in view, else the page's first.</summary>
     private void takeFirstTile(MenuScroll pages)
     {
-        var last = PlayerPrefs.GetInt("LAST_LEVEL_PLAYED", 0) - 1;
+        var last = Dat.lastLevelPlayed - 1;
         var page = pages._genericScroll?.menuPosition ?? 0;
         focused = last >= 0 && last / MenuController.NUM_LVLS_PER_PAGE == page ? last % MenuController.NUM_LVLS_PER_PAGE : 0;
     }

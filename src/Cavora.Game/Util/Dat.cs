@@ -149,10 +149,11 @@ public static class Dat
     /// <summary>Loads every setting, writing the defaults of the ones a first start has not got yet.</summary>
     public static void init()
     {
+        guardNewerVersion();
         _masterVolume = floatWithDefault("MASTER_VOLUME", () => 1f);
         _zoom = floatWithDefault("ZOOM", () => 0.5f);
         _controlSize = floatWithDefault("CONTROL_SIZE", defaultControlSize);
-        _controlType = PlayerPrefs.HasKey("CONTROL_TYPE") ? PlayerPrefs.GetInt("CONTROL_TYPE", 0) : writeInt("CONTROL_TYPE", 0);
+        _controlType = PlayerPrefs.HasKey("CONTROL_TYPE") ? Math.Clamp(PlayerPrefs.GetInt("CONTROL_TYPE", 0), 0, 1) : writeInt("CONTROL_TYPE", 0);
         _googlePlayEnabled = PlayerPrefs.GetInt("GOOGLE_PLAY_ENABLED", 0) != 0;
         _googleNeedSave = PlayerPrefs.GetInt("GOOGLE_NEED_SAVE", 0) != 0;
         for (var k = 0; k < WORLDS; k++) gemSprite[k] = Resources.Load<Sprite>("Sprites/Elements/Diamonds/diamond" + k);
@@ -162,11 +163,28 @@ public static class Dat
         VolumeManager.restore();
     }
 
+    /// <summary>
+    /// Preferences written by a later version of the game may mean other things: this run reads them and keeps
+    /// every change in memory, so the newer game finds its file exactly as it left it.
+    /// </summary>
+    private static void guardNewerVersion()
+    {
+        var version = PlayerPrefs.GetInt("VERSION", 0);
+        if (version <= VERSION || PlayerPrefs.store is ReadOnlyPreferenceStore) return;
+        PlayerPrefs.store = new ReadOnlyPreferenceStore(PlayerPrefs.store);
+        Debug.LogWarning($"The preferences come from a newer version of Cavora (layout {version}, this game knows {VERSION}): they are used as they are and nothing of this run is stored");
+    }
+
+    /// <summary>A stored 0..1 setting; a missing one gets its default, one out of range (or not a number) is brought back into it.</summary>
     private static float floatWithDefault(string key, Func<float> fallback)
     {
         if (!PlayerPrefs.HasKey(key)) PlayerPrefs.SetFloat(key, fallback());
-        return PlayerPrefs.GetFloat(key, 0f);
+        var value = PlayerPrefs.GetFloat(key, 0f);
+        return float.IsNaN(value) ? fallback() : Math.Clamp(value, 0f, 1f);
     }
+
+    /// <summary>The level played last, or 0 when none was (or the stored number is no level).</summary>
+    public static int lastLevelPlayed => PlayerPrefs.GetInt("LAST_LEVEL_PLAYED", 0) is var level and >= 1 and <= ProgressString.LEVELS ? level : 0;
 
     private static int writeInt(string key, int value)
     {
@@ -215,9 +233,11 @@ public static class Dat
 
     public static bool isKeycodeGamepad(int code) => code >= 600 || code is >= 330 and <= 509;
 
-    public static int getMapDiamonds(int numMap) => PlayerPrefs.GetInt("DIAMONDS_MAP_" + numMap, 0);
+    /// <summary>A level's best; a stored value out of 0..30 (a hand-edited file) counts as the nearest of them.</summary>
+    public static int getMapDiamonds(int numMap) => Math.Clamp(PlayerPrefs.GetInt("DIAMONDS_MAP_" + numMap, 0), 0, ProgressString.MAX_DIAMONDS);
 
-    public static int getWorldDiamonds(int numWorld) => PlayerPrefs.GetInt("DIAMONDS_WORLD_" + numWorld, 0);
+    public static int getWorldDiamonds(int numWorld) =>
+        Math.Clamp(PlayerPrefs.GetInt("DIAMONDS_WORLD_" + numWorld, 0), 0, LEVELS_PER_WORLD * ProgressString.MAX_DIAMONDS);
 
     /// <summary>Records a result; true when it beat the stored best, which never goes down.</summary>
     public static bool setMapDiamonds(int numMap, int numDiamonds, bool saveOnGoogle)
@@ -255,8 +275,8 @@ public static class Dat
     }
 
     /// <summary>
-    /// Merges a progress string into the stored progress, keeping per level the larger best. Whatever the text
-    /// holds, nothing stored goes down; what cannot be read is reported in the log and skipped.
+    /// Merges a progress string into the stored progress, keeping per level the larger best, so nothing stored
+    /// goes down. A text that does not read as a progress string is refused whole with a line in the log.
     /// </summary>
     public static void loadSaveData(string? data)
     {
@@ -265,19 +285,18 @@ public static class Dat
             Debug.LogWarning("Progress string is empty: nothing merged");
             return;
         }
-        var body = ProgressString.splitHeader(data, out var currentNumbering);
-        var count = Math.Min(ProgressString.LEVELS, body.Length);
-        var improved = false;
-        var unreadable = 0;
-        for (var i = 1; i <= count; i++)
+        if (ProgressString.findProblem(data) is { } problem)
         {
-            var value = ProgressString.decode(body[i - 1]);
-            if (body[i - 1] is < '0' or > 'N') unreadable++;
-            var level = currentNumbering ? i : ProgressString.levelOfOldNumbering(i);
-            if (level > ProgressString.LEVELS) continue;
-            improved |= setMapDiamonds(level, value, false);
+            Debug.LogWarning($"Progress string \"{LogText.OneLine(data, 400)}\" is refused: {problem}; nothing merged");
+            return;
         }
-        if (unreadable > 0) Debug.LogWarning($"Progress string has {unreadable} characters out of range 0..N: \"{data}\"");
+        var body = ProgressString.splitHeader(data, out var currentNumbering);
+        var improved = false;
+        for (var i = 1; i <= body.Length; i++)
+        {
+            var level = currentNumbering ? i : ProgressString.levelOfOldNumbering(i);
+            improved |= setMapDiamonds(level, ProgressString.decode(body[i - 1]), false);
+        }
         if (currentNumbering && body.Length < ProgressString.LEVELS)
             Debug.LogWarning($"Progress string holds {body.Length} of {ProgressString.LEVELS} levels: the others keep their bests");
         if (improved) onProgressMerged?.Invoke();
@@ -290,6 +309,7 @@ public static class Dat
     public static void MoveSavedDiamonds()
     {
         var version = PlayerPrefs.GetInt("VERSION", 0);
+        if (version > VERSION) return;
         if (version > 0 && version != VERSION)
         {
             var lastOld = ProgressString.LEVELS - ProgressString.INSERTED_LEVELS;

@@ -41,4 +41,20 @@ public static class ProgressString
         var last = Math.Max(open, close);
         return data.Remove(first, last - first + 1);
     }
+
+    /// <summary>
+    /// Why <paramref name="data"/> is not a progress string, or null when it is one: at most one bracketed header,
+    /// in front, then no more levels than its numbering has, each a character from "0" to "N".
+    /// </summary>
+    public static string? findProblem(string data)
+    {
+        var brackets = data.Count(c => c is '[' or ']');
+        if (brackets != 0 && (brackets != 2 || data[0] != '[' || data.IndexOf(']') < 2))
+            return "its header is not one bracketed version in front";
+        var body = splitHeader(data, out var currentNumbering);
+        var levels = currentNumbering ? LEVELS : LEVELS - INSERTED_LEVELS;
+        if (body.Length > levels) return $"it holds {body.Length} levels, more than the {levels} of its numbering";
+        var bad = body.AsSpan().IndexOfAnyExceptInRange('0', (char)('0' + MAX_DIAMONDS));
+        return bad < 0 ? null : $"character {bad + 1} of its levels is not a best from 0 to {MAX_DIAMONDS}";
+    }
 }

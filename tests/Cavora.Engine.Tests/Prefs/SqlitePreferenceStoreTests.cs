@@ -152,23 +152,62 @@ public class SqlitePreferenceStoreTests : EngineTest
         Assert.Equal(PreferenceValue.Of(1), Get(store, "k"));
     }
 
-    [Fact]
-    public void A_row_of_an_unknown_kind_is_left_out_with_a_warning_and_the_file_kept()
+    /// <summary>Rows another program could leave in a table without NOT NULL or types: each is left out alone.</summary>
+    public static TheoryData<string, string> BadRows => new()
+    {
+        { "('odd', 9, x'00')", "('odd') has kind 9 with a value this game cannot read" },
+        { "(NULL, 0, 5)", "has no text key" },
+        { "('nokind', NULL, 5)", "('nokind') has no kind" },
+        { "('textkind', 'zero', 5)", "('textkind') has no kind" },
+        { "(7, 0, 5)", "has no text key" },
+        { "('blobint', 0, x'0102')", "('blobint') has kind 0 with a value this game cannot read" },
+        { "('textfloat', 1, 'pi')", "('textfloat') has kind 1 with a value this game cannot read" },
+        { "('hugeint', 0, 9223372036854775807)", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRows))]
+    public void An_unreadable_row_is_left_out_with_a_warning_and_the_rest_and_the_file_are_kept(string row, string warning)
     {
         using (var store = new SqlitePreferenceStore(_path)) store.Set("good", PreferenceValue.Of(3));
         using (var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false }.ToString()))
         {
             other.Open();
             using var c = other.CreateCommand();
-            c.CommandText = "INSERT INTO prefs (key, kind, value) VALUES ('odd', 9, x'00')";
+            // A table of the same name but without the constraints this game writes.
+            c.CommandText = "ALTER TABLE prefs RENAME TO old; CREATE TABLE prefs (key PRIMARY KEY, kind, value); INSERT INTO prefs SELECT * FROM old; DROP TABLE old; INSERT INTO prefs (key, kind, value) VALUES " + row;
             c.ExecuteNonQuery();
         }
 
         using var again = new SqlitePreferenceStore(_path);
         Assert.Equal(PreferenceValue.Of(3), Get(again, "good"));
-        Assert.False(again.HasKey("odd"));
-        Assert.Equal(["Preference 'odd' has an unknown kind 9 and is left out"], log.Messages);
+        if (warning.Length == 0)
+        {
+            Assert.Equal(PreferenceValue.Of(int.MaxValue), Get(again, "hugeint"));
+            Assert.Empty(log.Messages);
+        }
+        else
+        {
+            Assert.Contains(warning, Assert.Single(log.Messages));
+        }
         Assert.False(File.Exists(_path + ".corrupt-1"));
+        again.Set("after", PreferenceValue.Of("still written"));
+        using var third = new SqlitePreferenceStore(_path);
+        Assert.Equal(PreferenceValue.Of("still written"), Get(third, "after"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_should_be_is_left_alone_and_the_run_keeps_its_settings_in_memory()
+    {
+        Directory.CreateDirectory(_path);
+        using var store = new SqlitePreferenceStore(_path);
+        store.Set("k", PreferenceValue.Of(1));
+
+        Assert.False(store.IsPersistent);
+        Assert.Equal(PreferenceValue.Of(1), Get(store, "k"));
+        Assert.True(Directory.Exists(_path));
+        Assert.Equal([_path], Directory.GetFileSystemEntries(_folder.Path));
+        Assert.Equal([$"Preference store '{_path}' is a folder, not a file; nothing was moved, and this run's settings are kept in memory only"], log.Messages);
     }
 
     [Fact]

@@ -95,11 +95,11 @@ public class DatTests : IDisposable
     }
 
     [Fact]
-    public void An_old_string_of_144_levels_never_writes_past_the_last_level()
+    public void An_old_string_of_more_levels_than_the_old_numbering_had_is_refused_and_writes_nothing()
     {
         Dat.loadSaveData(new string('3', 144));
-        Assert.Equal(3, Dat.getMapDiamonds(144));
-        Assert.Equal(0, Dat.getMapDiamonds(80));
+        Assert.Equal(0, Dat.getMapDiamonds(144));
+        Assert.Equal(0, Dat.getMapDiamonds(1));
         Assert.False(PlayerPrefs.HasKey("DIAMONDS_MAP_145"));
         Assert.False(PlayerPrefs.HasKey("DIAMONDS_WORLD_8"));
     }
@@ -110,9 +110,15 @@ public class DatTests : IDisposable
         { "", "Progress string is empty: nothing merged" },
         { "[2]", "Progress string holds 0 of 144 levels: the others keep their bests" },
         { "[2]12", "Progress string holds 2 of 144 levels: the others keep their bests" },
-        { "[2]" + new string('/', 144), "Progress string has 144 characters out of range 0..N" },
-        { new string('#', 200), "Progress string has 144 characters out of range 0..N" },
-        { "[2]" + new string('\0', 144), "Progress string has 144 characters out of range 0..N" },
+        { "[2]" + new string('/', 144), "is refused: character 1 of its levels is not a best from 0 to 30" },
+        { new string('#', 200), "is refused: it holds 200 levels, more than the 126 of its numbering" },
+        { "[2]" + new string('\0', 144), "is refused: character 1 of its levels is not a best from 0 to 30" },
+        { "[2]" + new string('~', 144), "is refused: character 1 of its levels is not a best from 0 to 30" },
+        { "[2]" + new string('5', 143) + "z", "is refused: character 144 of its levels is not a best from 0 to 30" },
+        { "[2]" + new string('5', 145), "is refused: it holds 145 levels, more than the 144 of its numbering" },
+        { "hello, this is not progress", "is refused: character 1 of its levels is not a best from 0 to 30" },
+        { "55[2]55", "is refused: its header is not one bracketed version in front" },
+        { "[2][2]55", "is refused: its header is not one bracketed version in front" },
     };
 
     [Theory]
@@ -125,15 +131,15 @@ public class DatTests : IDisposable
         Dat.loadSaveData(data);
 
         Assert.Equal(before, allBests());
-        Assert.Contains(_log.Entries, e => e.type == LogType.Warning && e.message.StartsWith(warning));
+        Assert.Contains(_log.Entries, e => e.type == LogType.Warning && e.message.Contains(warning, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void Characters_above_N_count_as_30_and_are_reported()
+    public void Text_that_is_not_progress_raises_no_best()
     {
-        Dat.loadSaveData("[2]z");
-        Assert.Equal(30, Dat.getMapDiamonds(1));
-        Assert.Contains(_log.Entries, e => e.message.StartsWith("Progress string has 1 characters out of range 0..N"));
+        Dat.loadSaveData("[2]" + new string('~', 144));
+        Dat.loadSaveData("hello, this is not progress");
+        Assert.All(allBests(), best => Assert.Equal(0, best));
     }
 
     [Fact]

@@ -72,13 +72,14 @@ public sealed class EditorGenerateMap : Behaviour
     /// <summary>
     /// Replaces the grid by the map of <paramref name="data"/>. A broken string opens as far as it can be read,
     /// with a warning: unknown characters keep their place, missing cells stay empty, extra ones are dropped.
+    /// Returns what was wrong with it, or null when it opened whole.
     /// </summary>
-    public void loadMap(string data)
+    public string? loadMap(string data)
     {
         var editor = EditorController.instance!;
         var text = EditorMapText.read(data);
-        // The whole text goes to the log, so what could not be read can still be found there after the map is saved again.
-        if (text.problem is not null) Debug.LogWarning($"Map string opened as far as it could be read: {text.problem}. It was: {data}");
+        if (text.problem is not null)
+            Debug.LogWarning($"Map string opened as far as it could be read: {text.problem}. It was: {LogText.OneLine(data, MapLoader.ECHO_CHARS)}");
         createEmptyMap(text.width, text.height);
         var diamonds = 0;
         for (var y = 0; y < height; y++)
@@ -103,6 +104,7 @@ public sealed class EditorGenerateMap : Behaviour
             }
         }
         editor.numDiamonds = diamonds;
+        return text.problem;
     }
 
     public string getCurrentMapString()

@@ -13,6 +13,9 @@ public sealed class SavePanelController : Behaviour
     public const string MAPS = "MAPS";
     public const string MAP = "MAP_";
     public const string MAPNAME = "MAPNAME_";
+
+    /// <summary>The text of a stored map that did not open whole, kept as it was before the player changed it.</summary>
+    public const string MAP_ORIGINAL = "MAP_ORIGINAL_";
     public const int MAX_ID = 999;
 
     /// <summary>The template of a row: a <see cref="SavedMap"/> with its label and button.</summary>
@@ -33,6 +36,13 @@ public sealed class SavePanelController : Behaviour
 
     private Text? _currentMapText;
     private bool _addEnabled = true;
+
+    /// <summary>The open map as it came out of a stored text that did not open whole; it is not written back
+    /// until the player changes it, so opening a map never crops or empties what is stored. Null otherwise.</summary>
+    private string? _openedIncomplete;
+
+    /// <summary>Entries of "MAPS" that are not ids this editor makes; kept in the list as they were.</summary>
+    private string[] _foreignEntries = [];
 
     public static float rowHeight =>
         MathF.Round(ROW_INCH_HEIGHT / (Screen.height / (Screen.dpi > 0 ? Screen.dpi : Screen.DEFAULT_DPI)), MidpointRounding.ToEven);
@@ -60,6 +70,8 @@ public sealed class SavePanelController : Behaviour
         var grid = EditorController.instance?.editorGenerateMap;
         if (_selectedMapId == -1 || grid is null) return null;
         var map = grid.getCurrentMapString();
+        if (map == _openedIncomplete) return map;
+        _openedIncomplete = null;
         PlayerPrefs.SetString(MAP + _selectedMapId, map);
         return map;
     }
@@ -107,7 +119,7 @@ public sealed class SavePanelController : Behaviour
 
     public void loadMapRows()
     {
-        _mapsIds = validIds(PlayerPrefs.GetString(MAPS, ""));
+        (_mapsIds, _foreignEntries) = readIds(PlayerPrefs.GetString(MAPS, ""));
         foreach (var id in _mapsIds) initRow(id, false);
         updatePanelsHeight();
     }
@@ -150,10 +162,11 @@ public sealed class SavePanelController : Behaviour
         showRow(_selectedMapId, false);
         var stored = PlayerPrefs.GetString(MAP + id, "");
         var grid = editor?.editorGenerateMap;
+        _openedIncomplete = null;
         if (grid is not null)
         {
             if (stored.Length == 0) grid.createEmptyMap(EditorGenerateMap.EMPTY_WIDTH, EditorGenerateMap.EMPTY_HEIGHT);
-            else grid.loadMap(stored);
+            else if (grid.loadMap(stored) is not null) keepIncomplete(id, stored, grid.getCurrentMapString());
             if (stored.Length == 0 && editor is not null) editor.numDiamonds = 0;
             editor?.mapOpened();
         }
@@ -168,9 +181,18 @@ public sealed class SavePanelController : Behaviour
         foreach (var other in _mapsIds)
             if (other != id) ids.Add(other);
         _mapsIds = ids.ToArray();
-        PlayerPrefs.SetString(MAPS, string.Join(' ', _mapsIds));
+        storeIds();
         updatePanelsHeight();
     }
+
+    private void keepIncomplete(string id, string stored, string opened)
+    {
+        _openedIncomplete = opened;
+        if (!PlayerPrefs.HasKey(MAP_ORIGINAL + id)) PlayerPrefs.SetString(MAP_ORIGINAL + id, stored);
+        Debug.LogWarning($"Map {id} is kept as it was stored (also under {MAP_ORIGINAL + id}) until it is changed here");
+    }
+
+    private void storeIds() => PlayerPrefs.SetString(MAPS, string.Join(' ', _mapsIds.Concat(_foreignEntries)));
 
     private IEnumerator open(string id)
     {
@@ -199,10 +221,8 @@ public sealed class SavePanelController : Behaviour
         do id = Engine.Random.Range(1, MAX_ID + 1);
         while (Array.IndexOf(_mapsIds, idText(id)) >= 0);
         _selectedMapId = id;
-        var old = PlayerPrefs.GetString(MAPS, "");
-        var ids = old.Length == 0 ? idText(id) : idText(id) + " " + old;
-        PlayerPrefs.SetString(MAPS, ids);
-        _mapsIds = split(ids);
+        _mapsIds = [idText(id), .. _mapsIds];
+        storeIds();
         var name = MapEditor.Util.getTime();
         PlayerPrefs.SetString(MAPNAME + idText(id), name);
         initRow(idText(id), true);
@@ -217,9 +237,10 @@ public sealed class SavePanelController : Behaviour
     {
         var deleted = _mapsIds[0];
         _mapsIds = _mapsIds[1..];
-        PlayerPrefs.SetString(MAPS, string.Join(' ', _mapsIds));
+        storeIds();
         PlayerPrefs.DeleteKey(MAP + deleted);
         PlayerPrefs.DeleteKey(MAPNAME + deleted);
+        PlayerPrefs.DeleteKey(MAP_ORIGINAL + deleted);
         _selectedMapId = -1;
         yield return open(_mapsIds[0]);
         if (savedMapObject.Remove(deleted, out var row)) Destroy(row.gameObject);
@@ -241,19 +262,27 @@ public sealed class SavePanelController : Behaviour
         _currentMapText?.gameObject.SetActive(true);
     }
 
-    /// <summary>The stored ids that are numbers from 1 to 999, each once; anything else in "MAPS" is dropped with a warning.</summary>
-    private static string[] validIds(string stored)
+    /// <summary>
+    /// The stored ids that are numbers from 1 to 999 in ASCII digits, each once, and the other entries. The others
+    /// are not shown but stay in the list, so a map stored under such a name is never orphaned.
+    /// </summary>
+    private static (string[] ids, string[] foreign) readIds(string stored)
     {
         var ids = new List<string>();
-        foreach (var id in split(stored))
-            if (parse(id) is >= 1 and <= MAX_ID && idText(parse(id)) == id && !ids.Contains(id)) ids.Add(id);
-        if (ids.Count != split(stored).Length) Debug.LogWarning($"Saved maps list '{stored}' holds ids that are no map; they are left out");
-        return ids.ToArray();
+        var foreign = new List<string>();
+        foreach (var entry in split(stored))
+        {
+            var list = parse(entry) is >= 1 and <= MAX_ID && idText(parse(entry)) == entry ? ids : foreign;
+            if (!list.Contains(entry)) list.Add(entry);
+        }
+        if (foreign.Count > 0) Debug.LogWarning($"Saved maps list '{LogText.OneLine(stored)}' holds entries that are no map id of this editor; they are kept as they are");
+        return (ids.ToArray(), foreign.ToArray());
     }
 
     private static string[] split(string ids) => ids.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static string idText(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    private static int parse(string id) => int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : -1;
+    private static int parse(string id) =>
+        id.Length is > 0 and <= 3 && id.All(char.IsAsciiDigit) ? int.Parse(id, NumberStyles.None, CultureInfo.InvariantCulture) : -1;
 }

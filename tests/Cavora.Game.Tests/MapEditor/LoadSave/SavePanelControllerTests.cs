@@ -113,14 +113,48 @@ public sealed class SavePanelControllerTests : EditorFixture
     }
 
     [Fact]
-    public void Ids_in_the_stored_list_that_are_no_map_are_left_out()
+    public void Entries_of_the_stored_list_that_are_no_id_are_not_shown_but_stay_in_the_list()
     {
         PlayerPrefs.SetString(SavePanelController.MAP + 5, MAP_B);
-        PlayerPrefs.SetString(SavePanelController.MAPS, "x 5 0 5 1000");
+        PlayerPrefs.SetString(SavePanelController.MAP + "١٧", MAP_C);
+        PlayerPrefs.SetString(SavePanelController.MAPS, "x 5 ١٧ 0 5 1000 ０４");
         Open();
-        Assert.Equal("5", maps);
+        Assert.Equal(["5"], panel._mapsIds);
         Assert.Equal(MAP_B, current);
-        Assert.True(Warned("no map"));
+        Assert.True(Warned("kept as they are"));
+
+        panel.addButton();
+        host.RunFrames(2);
+        var ids = maps.Split(' ');
+        Assert.Equal(["5", "x", "١٧", "0", "1000", "０４"], ids[1..]);
+        Assert.Equal(MAP_C, PlayerPrefs.GetString(SavePanelController.MAP + "١٧"));
+    }
+
+    public static TheoryData<string, string> IncompleteMaps => new()
+    {
+        { "6060" + new string('2', 3600), "cannot be edited" },
+        { "0404" + "50", "the rest is left empty" },
+        { "0201" + "😀😀", "no map uses" },
+        { "garbage that is no map at all", "is not four digits" },
+    };
+
+    [Theory]
+    [MemberData(nameof(IncompleteMaps))]
+    public void A_map_that_did_not_open_whole_is_not_written_back_until_it_is_changed(string stored, string warning)
+    {
+        Stored((9, stored));
+        Open();
+        Assert.True(Warned(warning));
+        host.RunFor(6);
+        panel.save();
+        Assert.Equal(stored, PlayerPrefs.GetString(SavePanelController.MAP + 9));
+        Assert.Equal(stored, PlayerPrefs.GetString(SavePanelController.MAP_ORIGINAL + 9));
+
+        cell(0, 0).updateSprite(EditorTile.ROCK);
+        panel.save();
+        Assert.Equal(current, PlayerPrefs.GetString(SavePanelController.MAP + 9));
+        Assert.NotEqual(stored, current);
+        Assert.Equal(stored, PlayerPrefs.GetString(SavePanelController.MAP_ORIGINAL + 9));
     }
 
     [Fact]
