@@ -35,6 +35,14 @@ public sealed class SimCommandTests
     [InlineData("sim", "--map", "0101" + "5", "--frame-ms", "0")]
     [InlineData("sim", "--map", "0101" + "5", "--speed", "-1")]
     [InlineData("sim", "--map", "0101" + "5", "--for", "soon")]
+    [InlineData("sim", "--map", "0101" + "5", "--frame-ms", "1e-300")]
+    [InlineData("sim", "--map", "0101" + "5", "--frame-ms", "0.0001")]
+    [InlineData("sim", "--map", "0101" + "5", "--frame-ms", "NaN")]
+    [InlineData("sim", "--map", "0101" + "5", "--speed", "0.001")]
+    [InlineData("sim", "--map", "0101" + "5", "--speed", "1e-9")]
+    [InlineData("sim", "--map", "0101" + "5", "--speed", "Infinity")]
+    [InlineData("sim", "--map", "0101" + "5", "--for", "1073741823")]
+    [InlineData("sim", "--map", "0101" + "5", "--for", "3600000", "--frame-ms", "0.1")]
     [InlineData("sim", "--map", "0101" + "5", "--map-file", "x")]
     [InlineData("sim", "--map", "0101" + "5", "--replay", "1R", "--replay-file", "x")]
     [InlineData("sim", "--map")]
@@ -48,6 +56,49 @@ public sealed class SimCommandTests
         Assert.StartsWith("cavora: ", result.error);
         Assert.Contains("usage:", result.error);
         Assert.Equal("", result.output);
+    }
+
+    [Theory]
+    [InlineData("--frame-ms", "1\n2", "not '1\\n2'")]
+    [InlineData("--mapp\r\nevil", "x", "unknown option '--mapp\\r\\nevil'")]
+    public void A_message_that_repeats_the_input_stays_on_one_line(string option, string value, string shown)
+    {
+        var result = Cli.run("sim", "--map", "0101" + "5", option, value);
+        Assert.Equal(CavoraCli.ExitBadInput, result.exitCode);
+        var first = result.error.Split('\n')[0];
+        Assert.Contains(shown, first);
+    }
+
+    [Fact]
+    public void A_map_or_replay_far_longer_than_any_cave_is_refused_before_it_is_played()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "5050" + new string('2', InputLimits.MapChars));
+            var fromFile = Cli.run("sim", "--map-file", file);
+            var inline = Cli.run("sim", "--map", "0101" + "5", "--replay", new string('R', InputLimits.ReplayChars + 1));
+            Assert.Equal((1, ""), (fromFile.exitCode, fromFile.output));
+            Assert.Contains($"is longer than {InputLimits.MapChars} characters", fromFile.error);
+            Assert.Equal((1, ""), (inline.exitCode, inline.output));
+            Assert.Contains($"--replay is longer than {InputLimits.ReplayChars} characters", inline.error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void The_log_repeats_a_long_map_only_in_part_and_the_report_takes_any_text()
+    {
+        // A cave of 99 x 99 with a tail of junk, half an emoji and a line break after its cells.
+        var map = "9999" + new string('2', 99 * 99 - 1) + "5" + new string('x', 20_000) + "\ud83d\n";
+        var result = Cli.run("sim", "--map", map, "--for", "10");
+        var loading = result.json.GetProperty("log").EnumerateArray().Select(l => l.GetString()!).Single(l => l.StartsWith("LoadingMap: ", StringComparison.Ordinal));
+        Assert.InRange(loading.Length, 99 * 99, 12_100);
+        Assert.EndsWith("more characters)", loading);
+        Assert.Equal("9999" + new string('0', 99 * 99 - 1) + "5", result.json.GetProperty("elements").GetString()!.Replace('2', '0'));
     }
 
     [Theory]

@@ -19,6 +19,16 @@ public sealed class FileLogSinkTests : EngineTest
     }
 
     [Fact]
+    public void Half_of_a_surrogate_pair_is_written_as_a_replacement_mark_and_the_lines_after_it_still_arrive()
+    {
+        var path = _folder.File("cavora.log");
+        using var sink = new FileLogSink(path);
+        sink.Write(new LogEntry(LogType.Warning, "No se reconoce el simbolo '\ud83d'"));
+        sink.Write(new LogEntry(LogType.Log, "whole 😀 and after"));
+        Assert.Equal(["Warning: No se reconoce el simbolo '\uFFFD'", "whole 😀 and after"], ReadShared(path));
+    }
+
+    [Fact]
     public void Lines_are_in_the_file_as_soon_as_they_are_written_and_a_later_run_appends()
     {
         var path = _folder.File(Path.Combine("logs", "cavora.log"));

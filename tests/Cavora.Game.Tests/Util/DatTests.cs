@@ -197,6 +197,62 @@ public class DatTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_of_a_newer_version_are_played_with_but_never_rewritten()
+    {
+        var file = new MemoryPreferenceStore();
+        PlayerPrefs.store = file;
+        PlayerPrefs.SetInt("VERSION", 3);
+        PlayerPrefs.SetInt("DIAMONDS_MAP_73", 20);
+        PlayerPrefs.SetFloat("ZOOM", 0.25f);
+
+        Dat.init();
+        Dat.MoveSavedDiamonds();
+        Dat.setMapDiamonds(1, 5, false);
+        Dat.zoom = 0.75f;
+
+        Assert.Equal((20, 5, 0.75f), (Dat.getMapDiamonds(73), Dat.getMapDiamonds(1), Dat.zoom));
+        Assert.True(file.TryGet("VERSION", out var version) && version.IntValue == 3);
+        Assert.True(file.TryGet("DIAMONDS_MAP_73", out var best) && best.IntValue == 20);
+        Assert.True(file.TryGet("ZOOM", out var zoom) && zoom.FloatValue == 0.25f);
+        Assert.False(file.HasKey("DIAMONDS_MAP_1"));
+        Assert.False(file.HasKey("DIAMONDS_MAP_91"));
+        Assert.False(file.HasKey("CONTROLKEY0"));
+        Assert.Contains(_log.Entries, e => e.type == LogType.Warning && e.message.Contains("newer version of Cavora (layout 3"));
+    }
+
+    public static TheoryData<string, int, int> StoredLevelNumbers => new()
+    {
+        { "DIAMONDS_MAP_5", -5, 0 },
+        { "DIAMONDS_MAP_5", 1000, 30 },
+        { "DIAMONDS_MAP_5", int.MaxValue, 30 },
+        { "DIAMONDS_MAP_5", 17, 17 },
+        { "LAST_LEVEL_PLAYED", 100000, 0 },
+        { "LAST_LEVEL_PLAYED", -3, 0 },
+        { "LAST_LEVEL_PLAYED", 144, 144 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredLevelNumbers))]
+    public void A_stored_number_out_of_its_range_is_read_as_the_nearest_sound_value(string key, int stored, int read)
+    {
+        PlayerPrefs.SetInt(key, stored);
+        Assert.Equal(read, key == "LAST_LEVEL_PLAYED" ? Dat.lastLevelPlayed : Dat.getMapDiamonds(5));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 1f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(float.NaN, 0.5f)]
+    [InlineData(7f, 1f)]
+    [InlineData(0.3f, 0.3f)]
+    public void A_stored_zoom_out_of_its_range_is_brought_back_into_it(float stored, float read)
+    {
+        PlayerPrefs.SetFloat("ZOOM", stored);
+        Dat.init();
+        Assert.Equal(read, Dat.zoom);
+    }
+
+    [Fact]
     public void A_fresh_install_only_gets_the_version()
     {
         Dat.setMapDiamonds(73, 20, false);
