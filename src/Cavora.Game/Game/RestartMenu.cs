@@ -2,7 +2,10 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The dialog after a death: it fades in over three seconds of game time, and its button (or Return or Space) plays the level again.</summary>
+/// <summary>
+/// The dialog after a death: it fades in over three seconds of real time, and its button (or Return or Space) plays
+/// the level again. Real time, because slow mode and a stopped clock freeze the game's time after a death.
+/// </summary>
 public sealed class RestartMenu : Behaviour
 {
     public const float APPEAR_TIME = 3.0f;
@@ -36,7 +39,7 @@ public sealed class RestartMenu : Behaviour
     protected override void Update()
     {
         if (!transition) return;
-        time += Time.deltaTime / APPEAR_TIME;
+        time += Time.unscaledDeltaTime / APPEAR_TIME;
         if (time > 1)
         {
             time = 1;

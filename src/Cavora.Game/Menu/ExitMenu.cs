@@ -3,8 +3,9 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The menu's "leave the game?" dialog: cancel closes it, exit quits the app. While it is open the level tiles
-/// and the page scroll ignore the finger, so a press on the dialog never starts a level underneath.
+/// The menu's "leave the game?" dialog: cancel closes it, exit quits the app. It opens with cancel in hand, so the
+/// first Return stays. While it is open the level tiles and the page scroll ignore the finger, so a press on the
+/// dialog never starts a level underneath.
 /// </summary>
 public sealed class ExitMenu : Behaviour
 {

@@ -22,6 +22,8 @@ public static class ExitMenuTemplate
         var exit = ScreenWidgets.textButton(frame, "exit", Language.pick("Exit", "Salir"), 130, -40, 220, 72, bottom, dialog.exitClick);
         dialog.navigation.items.AddRange([cancel, exit]);
         dialog.navigation.focusFrame = DialogDesign.focusFrame(frame);
+        // Staying is in hand from the start, so a Return pressed on reflex keeps the game open.
+        dialog.navigation.focus(0);
         return canvas.gameObject;
     }
 }

@@ -10,28 +10,28 @@ public sealed class RestartMenuTests : IDisposable
 
     private static RestartMenu open() => EngineObject.Instantiate(RestartMenuTemplate.PATH)!.GetComponent<RestartMenu>()!;
 
-    [Fact]
-    public void The_dialog_fades_in_over_three_seconds_of_game_time()
+    /// <summary>A death in slow mode or under a sand clock leaves the game's time stopped or slowed: the fade goes on regardless.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void The_dialog_fades_in_over_three_seconds_of_real_time_whatever_the_time_scale(float timeScale)
     {
         var c = _cave = new Cave("0");
         var menu = open();
         var designed = menu.targetColor.ToArray();
         Assert.Equal(3, designed.Length);
         Assert.All(menu.appearImages, g => Assert.Equal(0f, g.color.a));
+        Time.timeScale = timeScale;
 
-        c.run(1500);
+        c.host.RunFrames(96);
         for (var i = 0; i < designed.Length; i++)
         {
             Assert.Equal(designed[i].a * 0.5f, menu.appearImages[i].color.a, 2);
             Assert.Equal(designed[i].r, menu.appearImages[i].color.r);
         }
 
-        Time.timeScale = 0;
-        c.host.RunFrames(100);
-        Assert.Equal(0.5f, menu.time, 2); // the fade follows game time
-
-        Time.timeScale = 1;
-        c.host.RunFor(2);
+        c.host.RunFrames(97);
         Assert.False(menu.transition);
         Assert.Equal(1f, menu.time);
         Assert.Equal(designed, menu.appearImages.Select(g => g.color));

@@ -5,10 +5,11 @@ namespace Cavora.Game.Tests;
 public sealed class ExitMenuTests : MenuFixture
 {
     [Theory]
-    [InlineData(new[] { KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.Return }, true, true)]
-    [InlineData(new[] { KeyCode.Tab, KeyCode.Tab, KeyCode.Tab, KeyCode.Space }, false, false)]
-    [InlineData(new[] { KeyCode.Return }, false, true)]
-    public void The_keyboard_picks_a_button_and_presses_it(KeyCode[] keys, bool quits, bool stillOpen)
+    [InlineData(new[] { KeyCode.RightArrow, KeyCode.Return }, true, true)]
+    [InlineData(new[] { KeyCode.Tab, KeyCode.Tab, KeyCode.Space }, false, false)]
+    [InlineData(new[] { KeyCode.LeftArrow, KeyCode.Space }, true, true)]
+    [InlineData(new[] { KeyCode.Return }, false, false)]
+    public void It_opens_with_cancel_in_hand_and_the_keyboard_picks_a_button_and_presses_it(KeyCode[] keys, bool quits, bool stillOpen)
     {
         var quit = false;
         Application.quitHandler = () => quit = true;
