@@ -3,7 +3,10 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The diamonds collected in this attempt, shown as "7 x" beside the gem of the current world.</summary>
+/// <summary>
+/// The diamonds collected in this attempt against those the cave offers, "7 / 20" beside the gem of the current
+/// world, under the cave's name ("Cave 20", or the editor's map).
+/// </summary>
 public sealed class Counter : Behaviour
 {
     /// <summary>Lower bounds of the buckets that <see cref="getNumDiamondsRange"/> sorts a count into.</summary>
@@ -13,13 +16,19 @@ public sealed class Counter : Behaviour
 
     public Text? counterText;
     public Image? counterImage;
+    public Text? levelText;
     public int numDiamonds;
+
+    /// <summary>The diamonds and gem eggs of the cave being played.</summary>
+    public int numDiamondsOffered;
 
     protected override void Awake()
     {
         instance = this;
+        if (levelText is not null) levelText.text = levelName();
         if (counterImage is null) return;
-        counterImage.sprite = Dat.getGemSprite(Util.CURRENT_WORLD);
+        // The outlined icon of the world's gem, not the cave's own diamond, so the count never reads as part of the cave.
+        counterImage.sprite = Resources.Load<Sprite>(ScreenWidgets.ICONS + "/gem" + Util.CURRENT_WORLD.ToString(CultureInfo.InvariantCulture));
         // Without the gem's picture the count stands alone rather than beside a blank square.
         counterImage.enabled = counterImage.sprite is not null;
     }
@@ -43,10 +52,11 @@ public sealed class Counter : Behaviour
         Sounds.playSound(Sounds.ESound.diamond, 0.9f);
     }
 
-    public static void restartCounter()
+    public static void restartCounter(int offered)
     {
         if (instance is null) return;
         instance.numDiamonds = 0;
+        instance.numDiamondsOffered = offered;
         instance.updateCounterText();
     }
 
@@ -64,6 +74,12 @@ public sealed class Counter : Behaviour
 
     public void updateCounterText()
     {
-        if (counterText is not null) counterText.text = numDiamonds.ToString(CultureInfo.InvariantCulture) + " x";
+        if (counterText is not null)
+            counterText.text = numDiamonds.ToString(CultureInfo.InvariantCulture) + " / " + numDiamondsOffered.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>"Cave 20" for a packaged level; the editor's map is the player's own.</summary>
+    public static string levelName() => Util.CURRENT_MAP > 0
+        ? Language.pick("Cave ", "Cueva ") + Util.CURRENT_MAP.ToString(CultureInfo.InvariantCulture)
+        : Language.pick("Your cave", "Tu cueva");
 }

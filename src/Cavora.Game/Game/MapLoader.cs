@@ -96,7 +96,7 @@ public sealed class MapLoader : Behaviour
         }
         if (TestMode.testEnabled) Controls.instance?.hideControls();
         else Debug.Log("LoadingMap: " + LogText.OneLine(mapString, MapLoader.ECHO_CHARS));
-        Counter.restartCounter();
+        Counter.restartCounter(MapString.diamondsOffered(mapString));
         GameButtonsController.instance?.restart();
         if (restarting)
         {

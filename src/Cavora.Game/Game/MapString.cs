@@ -65,6 +65,17 @@ public static class MapString
 
     public static int interiorHeight(string mapString) => readNumber(mapString, 2);
 
+    /// <summary>
+    /// The diamonds a cave offers: its diamonds and its gem eggs, each of which turns into one. Nothing else in a
+    /// cave gives a diamond, so this is the most a player can collect in it. 0 for a string that is no cave.
+    /// </summary>
+    public static int diamondsOffered(string? mapString)
+    {
+        if (mapString is null || findProblem(mapString) is not null) return 0;
+        var cells = mapString.AsSpan(HEADER_LENGTH, interiorWidth(mapString) * interiorHeight(mapString));
+        return cells.Count(CHAR_OF_ELEMENT[EElement.diamond]) + cells.Count(CHAR_OF_ELEMENT[EElement.eggGem]);
+    }
+
     /// <summary>Why the string cannot be built into a cave, or null when it can.</summary>
     public static string? findProblem(string? mapString)
     {

@@ -3,26 +3,27 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The widgets over the cave: the diamond counter at the top left, pause and settings at the top right, the two
-/// dynamite buttons down the right side, the speaker shown while sound is off, and the pause overlay.
+/// The widgets over the cave: a bar along the top with the cave's name and its diamonds at the left and settings and
+/// pause at the right, the two dynamite buttons down the right side, the speaker shown while sound is off, and the
+/// pause dialog. The camera keeps the cave below the bar, so the bar never hides a cell.
 /// </summary>
 public static class GameHudDesign
 {
     public const string ICONS = ScreenWidgets.ICONS;
 
-    /// <summary>The counter and the top buttons end 84 reference pixels down; the cave is kept below a little more.</summary>
-    public const float TOP_STRIP = 96;
+    /// <summary>The height of the top bar in reference pixels.</summary>
+    public const float TOP_STRIP = 80;
 
-    /// <summary>Where the counter is put together; the plate behind it then hugs the count it shows.</summary>
-    private const float COUNTER_TEXT_WIDTH = 110;
-    private const float COUNTER_LEFT = 12;
-    private const float COUNTER_MARGIN = 12;
-    private const float COUNTER_GAP = 4;
+    /// <summary>How far the bar's frame reaches past the window, further than its border is wide.</summary>
+    private const float BAR_OVERHANG = 24;
+
+    private const float BUTTON_TOP = (TOP_STRIP - 64) / 2;
+    private const float LEFT = 20;
+    private const float GEM = 36;
 
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
     private static readonly Vector2 RIGHT = new(1, 0.5f);
-    private static readonly Vector2 TOP = new(0.5f, 0);
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
 
     public static void build()
@@ -30,27 +31,21 @@ public static class GameHudDesign
         var canvas = ScreenWidgets.canvas("GameHud", 10);
         // Put together switched off, so each part wakes up with its widgets in place.
         canvas.gameObject.SetActive(false);
+        topBar(canvas);
 
-        // A dark plate keeps the count readable over bright grass and over the cave's own gems.
-        var plate = ScreenWidgets.place<Image>(canvas, "CounterPlate", COUNTER_LEFT, 14, COUNTER_TEXT_WIDTH + 80, 68, TOP_LEFT);
-        plate.color = new Color(0, 0, 0, 0.45f);
-        plate.raycastTarget = false;
-        // Read as "7 x" the gem: the count ends where the gem begins.
-        var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", 24 + COUNTER_TEXT_WIDTH, 20, 56, 56, TOP_LEFT);
+        // Two lines at the left of the bar: the cave's name, and the world's gem with "7 / 20".
+        var counterImage = ScreenWidgets.place<Image>(canvas, "Counter", LEFT, 36, GEM, GEM, TOP_LEFT);
+        counterImage.raycastTarget = false;
         var counter = counterImage.gameObject.AddComponent<Counter>();
         counter.counterImage = counterImage;
-        counter.counterText = ScreenWidgets.label(
-            ScreenWidgets.place<Text>(counterImage, "CounterText", -COUNTER_TEXT_WIDTH - COUNTER_GAP, 0, COUNTER_TEXT_WIDTH, 56, TOP_LEFT),
-            "0 x", 32, TextAnchor.MiddleRight, Color.white);
-        var fit = plate.gameObject.AddComponent<CounterPlate>();
-        fit.counterText = counter.counterText;
-        fit.gem = counterImage.rectTransform;
-        fit.margin = COUNTER_MARGIN;
-        fit.gap = COUNTER_GAP;
+        counter.counterText = ScreenWidgets.label(ScreenWidgets.place<Text>(counterImage, "CounterText", GEM + 8, -2, 180, 40, TOP_LEFT),
+            "0 / 0", 32, TextAnchor.MiddleLeft, Color.white);
+        counter.levelText = ScreenWidgets.label(ScreenWidgets.place<Text>(canvas, "LevelText", LEFT, 6, 220, 30, TOP_LEFT),
+            "", 24, TextAnchor.MiddleLeft, DialogDesign.CAPTION);
 
         var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
-        ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -24, 20, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
-        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -100, 20, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
+        ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -16, BUTTON_TOP, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
+        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -92, BUTTON_TOP, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
         buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", -60, out buttons.dynamiteButtonText);
         buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
         buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", 60, out buttons.dynamiteBigButtonText);
@@ -108,9 +103,25 @@ public static class GameHudDesign
         plate.raycastTarget = false;
     }
 
+    /// <summary>
+    /// The dialog frame laid across the top with its top and sides past the window's edges, so only its lower edge
+    /// shows under the bar. Opaque: a cave taller than the view scrolls under it, never into the counter.
+    /// </summary>
+    private static void topBar(Canvas canvas)
+    {
+        var bar = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "TopBar", 0, 0, 0, 0, TOP_LEFT), "frame");
+        var rect = bar.rectTransform;
+        rect.anchorMin = new Vector2(0, 1);
+        rect.anchorMax = Vector2.one;
+        rect.offsetMin = new Vector2(-BAR_OVERHANG, -TOP_STRIP);
+        rect.offsetMax = new Vector2(BAR_OVERHANG, BAR_OVERHANG);
+        bar.raycastTarget = false;
+    }
+
+    /// <summary>In the bar, left of the settings button.</summary>
     private static IngameSoundButton soundToggle(Canvas canvas)
     {
-        var button = ScreenWidgets.iconButton(canvas, "IngameSoundButton", "soundOff", 0, 20, TOP);
+        var button = ScreenWidgets.iconButton(canvas, "IngameSoundButton", "soundOff", -168, BUTTON_TOP, TOP_RIGHT);
         var toggle = button.gameObject.AddComponent<IngameSoundButton>();
         toggle.button = button;
         toggle.soundImage = (Image)button.targetGraphic!;

@@ -2,28 +2,24 @@ using Cavora.Engine;
 
 namespace Cavora.Game.Tests;
 
-public sealed class CounterPlateTests : IDisposable
+/// <summary>The plate behind the level menu's diamond counter, centred at the top.</summary>
+public sealed class CounterPlateTests : MenuFixture
 {
-    private Cave? _cave;
-
-    public void Dispose() => _cave?.Dispose();
-
     private static Rect onScreen(string name) => RectTransform.Of(GameObject.Find(name)!).screenRect;
 
     /// <summary>The plate, the gem and where the count's glyphs begin, in window pixels, with <paramref name="count"/> diamonds.</summary>
     private (Rect plate, Rect gem, float inkLeft) showing(int count)
     {
-        var counter = Counter.instance!;
-        counter.numDiamonds = count;
-        counter.updateCounterText();
-        _cave!.host.RunFrame();
+        var counter = menu.menuCounter!;
+        counter.show(count + " x", counter.gemSpriteImage!.sprite);
+        host.RunFrame();
         var text = counter.counterText!;
         var font = PixelFont.Load()!;
         var scale = font.ScaleFor(text.pixelFontSize);
         var box = text.rectTransform.screenRect;
         // Right-aligned on one line: the glyphs end at the box's right edge.
         Assert.True(font.MeasureString(text.text, scale, (int)box.width).y <= font.lineHeight * scale, $"\"{text.text}\" broke over two lines");
-        return (onScreen("CounterPlate"), onScreen("Counter"), box.xMax - font.MeasureString(text.text, scale).x);
+        return (onScreen("counter"), onScreen("counterGem"), box.xMax - font.MeasureString(text.text, scale).x);
     }
 
     [Theory]
@@ -33,9 +29,7 @@ public sealed class CounterPlateTests : IDisposable
     [InlineData(600, 900)]
     public void The_plate_hugs_two_digits_and_the_gem_with_one_margin_and_stays_put_from_9_to_10(int width, int height)
     {
-        _cave = new Cave("0");
-        Screen.width = width;
-        Screen.height = height;
+        OpenAt(width, height);
         var margin = 12 * height / 720f;
 
         var (plate, gem, ink) = showing(10);
@@ -50,6 +44,7 @@ public sealed class CounterPlateTests : IDisposable
 
         var (wider, movedGem, inkOf100) = showing(100);
         Assert.True(wider.width > plate.width && movedGem.xMin > gem.xMin, "three digits widen the plate and push the gem along");
+        Assert.Equal(width / 2f, wider.center.x, 0);
         Assert.Equal(margin, inkOf100 - wider.xMin, 0);
         Assert.Equal(margin, wider.xMax - movedGem.xMax, 0);
     }

@@ -5,56 +5,59 @@ namespace Cavora.Game.Tests;
 
 public sealed class CounterTests : IDisposable
 {
-    private readonly Sprite? _gemBefore = Dat.gemSprite[2];
     private Cave? _cave;
 
     public void Dispose()
     {
         _cave?.Dispose();
         Util.CURRENT_WORLD = 0;
-        Dat.gemSprite[2] = _gemBefore;
+        Util.CURRENT_MAP = -1;
     }
 
     private static string shown => Counter.instance!.counterText!.text;
 
     [Fact]
-    public void The_count_is_shown_as_it_grows_and_from_0_again_after_a_restart()
+    public void The_count_is_shown_against_the_diamonds_and_gem_eggs_offered_and_from_0_again_after_a_restart()
     {
-        var c = _cave = new Cave("033");
+        var c = _cave = new Cave("033E3");
         var miner = c.placeMiner(1, 1);
         c.run(10);
-        Assert.Equal("0 x", shown);
+        Assert.Equal("0 / 4", shown);
 
         Assert.True(miner.walk(EDirection.right));
         c.run(300);
         Assert.True(miner.walk(EDirection.right));
         Assert.Equal(2, Counter.getNumDiamonds());
-        Assert.Equal("2 x", shown);
+        Assert.Equal("2 / 4", shown);
 
         MapLoader.instance!.restart();
         c.host.RunFrames(3);
-        Assert.Equal("0 x", shown);
+        Assert.Equal("0 / 4", shown);
     }
 
-    [Fact]
-    public void The_gem_beside_the_count_is_the_one_of_the_world_being_played()
+    /// <summary>The outlined icon of the world's gem, not the cave's diamond, so the counter never passes for a cell.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_gem_beside_the_count_is_the_icon_of_the_world_being_played(int world)
     {
-        var gem = new Sprite("gem", new Texture("gem", 1, 1), new Rect(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 1);
-        Dat.gemSprite[2] = gem;
-        Util.CURRENT_WORLD = 2;
+        Util.CURRENT_WORLD = world;
         _cave = new Cave("0");
-        Assert.Same(gem, Counter.instance!.counterImage!.sprite);
-        Assert.True(Counter.instance.counterImage.enabled);
+        var gem = Counter.instance!.counterImage!.sprite;
+        Assert.Same(Resources.Load<Sprite>(ScreenWidgets.ICONS + "/gem" + world), gem);
+        Assert.NotSame(Dat.getGemSprite(world), gem);
     }
 
-    [Fact]
-    public void Without_the_gem_picture_the_count_stands_alone()
+    [Theory]
+    [InlineData(20, "Cave 20", "Cueva 20")]
+    [InlineData(-1, "Your cave", "Tu cueva")]
+    public void Above_the_count_stands_the_cave_s_name_in_either_language(int level, string english, string spanish)
     {
-        Dat.gemSprite[2] = null;
-        Util.CURRENT_WORLD = 2;
-        _cave = new Cave("0");
-        Assert.False(Counter.instance!.counterImage!.enabled);
-        Assert.True(Counter.instance.counterText!.isActiveAndEnabled);
+        _cave = new Cave(MapString.fromRows(["530"]), 3, level);
+        Assert.Equal(english, GameObject.Find("LevelText")!.GetComponent<Text>()!.text);
+        Assert.Equal("0 / 1", shown);
+        Application.systemLanguage = SystemLanguage.Spanish;
+        Assert.Equal(spanish, Counter.levelName());
     }
 
     [Theory]
