@@ -4,7 +4,7 @@ using Cavora.Engine;
 namespace Cavora.Desktop.Screens;
 
 /// <summary>
-/// Writes the bests shown on each of the menu's pages to the log each time they change ("Menu page 1: 12 0 0 ...",
+/// Writes the bests shown on each of the menu's pages to the log each time they change ("Menu page 1: 12/16 0/20 ...",
 /// with "locked" when the padlock covers it), and the texts of the exit or settings dialog once it opens, so a
 /// run's log tells what the player saw and in which language.
 /// </summary>

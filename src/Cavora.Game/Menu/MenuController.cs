@@ -96,6 +96,27 @@ public sealed class MenuController : Behaviour
         SceneManager.LoadScene(GameScreen.Name);
     }
 
+    /// <summary>
+    /// A level tile was pressed: its level starts, unless its page is locked; then the tile shakes with a soft
+    /// knock and the padlock says what opens the page.
+    /// </summary>
+    public void clickTile(int level)
+    {
+        var page = pages.FirstOrDefault(p => p.numPage == (level - 1) / NUM_LVLS_PER_PAGE);
+        if (page is null || !page.showsLocked())
+        {
+            clickGame(level);
+            return;
+        }
+        page.menuElements.ElementAtOrDefault((level - 1) % NUM_LVLS_PER_PAGE)?.shake();
+        page.showLockReason(true);
+        Sounds.playSound(LOCKED_SOUND, LOCKED_VOLUME);
+    }
+
+    /// <summary>The knock of a locked tile: the rock's landing, kept soft.</summary>
+    public const Sounds.ESound LOCKED_SOUND = Sounds.ESound.rock;
+    public const float LOCKED_VOLUME = 0.35f;
+
     /// <summary>After merged progress raised some best: locks, tiles and the counter again.</summary>
     public void checkUnlocked()
     {

@@ -1,9 +1,15 @@
+using System.Collections;
+using System.Globalization;
 using Cavora.Engine;
 using Button = vantrel.Buttons.Button;
 
 namespace Cavora;
 
-/// <summary>One level tile: its number, its best diamonds, the world's gem, and a background from black to white.</summary>
+/// <summary>
+/// One level tile: its number, its best against the diamonds the cave offers ("16/20") beside the world's gem, and
+/// whether it was won: a finished level's rim is bright and wears a green tick in its corner, one won with every
+/// diamond a gold star and a gold count; an unplayed level's rim stays dim.
+/// </summary>
 public sealed class MenuElement : Behaviour
 {
     /// <summary>The gem's width and the count's scale on a tile at full size, before a long count shrinks them.</summary>
@@ -36,10 +42,30 @@ public sealed class MenuElement : Behaviour
     public Button? button;
     public BoxCollider2D? buttonCollider;
 
+    /// <summary>The corner badge, with the pictures of a finished level and of one won with every diamond.</summary>
+    public SpriteRenderer? badge;
+    public Sprite? doneBadge;
+    public Sprite? perfectBadge;
+
+    /// <summary>The rim of a level not yet won, and the count of one won with every diamond.</summary>
+    public static readonly Color UNPLAYED_RIM = new(0.42f, 0.42f, 0.48f);
+    public static readonly Color PERFECT_COUNT = new(1f, 0.85f, 0.35f);
+
+    /// <summary>How far and how long a locked tile shakes when it is pressed.</summary>
+    private const float SHAKE_WIDTH = 0.07f;
+    private const float SHAKE_TIME = 0.35f;
+    private const float SHAKE_SPEED = 55f;
+
+    private Coroutine? _shake;
+    private float _shakeOffset;
+
     public void inicialize(int world, int numMap, bool locked)
     {
         this.numMap = numMap;
         var diamonds = Dat.getMapDiamonds(numMap);
+        var offered = LevelDiamonds.offered(numMap);
+        var finished = Dat.isMapFinished(numMap);
+        var perfect = finished && offered > 0 && diamonds >= offered;
         var alpha = locked ? 0.3f : 1f;
         var white = new Color(1, 1, 1, alpha);
         if (levelText is not null)
@@ -51,13 +77,15 @@ public sealed class MenuElement : Behaviour
         }
         if (diamondText is not null)
         {
-            diamondText.text = diamonds.ToString();
-            diamondText.color = white;
+            diamondText.text = diamonds.ToString(CultureInfo.InvariantCulture) + "/" + offered.ToString(CultureInfo.InvariantCulture);
+            diamondText.color = perfect ? PERFECT_COUNT with { a = alpha } : white;
         }
-        if (panel is not null)
+        if (panel is not null) panel.color = finished ? white : UNPLAYED_RIM with { a = alpha };
+        if (badge is not null)
         {
-            var shade = diamonds / 30f;
-            panel.color = new Color(shade, shade, shade, alpha);
+            badge.sprite = perfect ? perfectBadge : doneBadge;
+            badge.color = white;
+            badge.gameObject.SetActive(finished);
         }
         if (gem is not null)
         {
@@ -65,8 +93,33 @@ public sealed class MenuElement : Behaviour
             gem.sprite = MenuController.instance?.gemSprites.ElementAtOrDefault(world);
         }
         if (button is not null) button.intParameters = [numMap];
-        if (buttonCollider is not null) buttonCollider.enabled = !locked;
         placeCount();
+    }
+
+    /// <summary>A locked tile answers a press with a short shake from side to side, as a door that will not give.</summary>
+    public void shake()
+    {
+        if (_shake is not null) StopCoroutine(_shake);
+        _shake = StartCoroutine(shaking());
+    }
+
+    private IEnumerator shaking()
+    {
+        for (var t = 0f; t < SHAKE_TIME; t += Time.unscaledDeltaTime)
+        {
+            moveShake(MathF.Sin(t * SHAKE_SPEED) * SHAKE_WIDTH * (1 - t / SHAKE_TIME) * transform.localScale.x);
+            yield return null;
+        }
+        moveShake(0);
+        _shake = null;
+    }
+
+    /// <summary>Moves by the change of the shake only, so a layout done meanwhile keeps its place.</summary>
+    private void moveShake(float offset)
+    {
+        var at = transform.localPosition;
+        transform.localPosition = new Vector3(at.x + offset - _shakeOffset, at.y, at.z);
+        _shakeOffset = offset;
     }
 
     /// <summary>Laid out again every frame: the count is drawn at whole font pixels, so its width follows the tile's size on screen.</summary>

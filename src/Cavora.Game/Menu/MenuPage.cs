@@ -22,6 +22,15 @@ public sealed class MenuPage : Behaviour
     public GameObject? padlock;
     public SpriteRenderer? padlockSprite;
 
+    /// <summary>Under the padlock: the diamonds of the page before against the 300 that open this one.</summary>
+    public TextMesh? padlockText;
+
+    /// <summary>Under that, shown while a tile of this locked page is pressed or in hand: why it does not open.</summary>
+    public TextMesh? lockReason;
+
+    /// <summary>The diamonds the page before must hold for this one to open.</summary>
+    public const int DIAMONDS_TO_OPEN = 300;
+
     /// <summary>The world's backdrop behind the tiles.</summary>
     public PageBackdrop? background;
 
@@ -89,6 +98,8 @@ public sealed class MenuPage : Behaviour
             menuElements[i].inicialize(this.numPage, i + this.numPage * MenuController.NUM_LVLS_PER_PAGE + 1, locked);
         padlock?.SetActive(locked);
         if (locked && padlockSprite is not null) padlockSprite.sprite = MenuController.instance?.gemSprites.ElementAtOrDefault(this.numPage - 1);
+        if (locked && padlockText is not null) padlockText.text = Dat.getWorldDiamonds(this.numPage - 1) + " / " + DIAMONDS_TO_OPEN;
+        showLockReason(false);
         fitBackground(MenuController.visibleWidth());
     }
 
@@ -104,7 +115,15 @@ public sealed class MenuPage : Behaviour
     /// diamond itself (merged cloud progress, say). The first page is always open.
     /// </summary>
     public bool isLocked() =>
-        numPage != 0 && Dat.getWorldDiamonds(numPage - 1) < 300 && Dat.getWorldDiamonds(numPage) == 0;
+        numPage != 0 && Dat.getWorldDiamonds(numPage - 1) < DIAMONDS_TO_OPEN && Dat.getWorldDiamonds(numPage) == 0;
+
+    /// <summary>Shows or hides the line that says what opens this page.</summary>
+    public void showLockReason(bool shown)
+    {
+        if (lockReason is null) return;
+        lockReason.gameObject.SetActive(shown);
+        if (shown) lockReason.text = Texts.pageOpensWith(DIAMONDS_TO_OPEN - Dat.getWorldDiamonds(numPage - 1), numPage);
+    }
 
     /// <summary>Locked, and not opened by the developer's unlock word.</summary>
     public bool showsLocked() => isLocked() && !MenuController.unlockHack;

@@ -25,6 +25,9 @@ public sealed class TileCursor
 
     public bool onTopBar => topBar.current is not null;
 
+    /// <summary>The locked page whose reason the frame brought up.</summary>
+    private MenuPage? _reasonShown;
+
     /// <summary>Reads this frame's keys and puts the frame on the tile in hand; the page container calls it once a frame.</summary>
     public void update(MenuScroll pages)
     {
@@ -108,16 +111,26 @@ public sealed class TileCursor
 
     private void press(MenuScroll pages)
     {
-        if (tileInHand(pages) is { } tile && pageInView(pages) is { } page && !page.showsLocked())
-            MenuController.instance?.clickGame(tile.numMap);
+        if (tileInHand(pages) is { } tile) MenuController.instance?.clickTile(tile.numMap);
     }
 
     private void follow(MenuScroll pages)
     {
         if (frame is null) return;
         var tile = onTopBar ? null : tileInHand(pages);
+        tellWhyLocked(pages, tile);
         frame.gameObject.SetActive(tile is not null);
         if (tile is not null && frame.transform.parent != tile.transform) frame.transform.SetParent(tile.transform, false);
+    }
+
+    /// <summary>The frame on a locked tile brings up the padlock's reason; taken off the tile, the reason goes with it.</summary>
+    private void tellWhyLocked(MenuScroll pages, MenuElement? tile)
+    {
+        var inHand = tile is not null && pageInView(pages) is { } page && page.showsLocked() ? page : null;
+        if (inHand == _reasonShown) return;
+        _reasonShown?.showLockReason(false);
+        inHand?.showLockReason(true);
+        _reasonShown = inHand;
     }
 
     private static MenuPage? pageInView(MenuScroll pages) =>

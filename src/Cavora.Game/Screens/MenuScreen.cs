@@ -18,6 +18,9 @@ public static class MenuScreen
     public const float TILE_SIZE = 1.1f;
     public const float ARROW_SIZE = 0.8f;
 
+    /// <summary>The corner badge of a won level, standing out over the tile's corner by a third of its size.</summary>
+    public const float BADGE_SIZE = 0.34f;
+
     /// <summary>The smallest the page arrows get on a narrow window, against their full size.</summary>
     public const float ARROW_MIN_SCALE = 0.6f;
 
@@ -169,8 +172,8 @@ public static class MenuScreen
         var padlock = child(go, "padlock", 0, -0.3f, -1);
         picture(padlock, "lock", menuSprite("padlock"), 2.2f);
         page.padlockSprite = picture(padlock, "gem", gemSample(), 0.6f, 0, -0.35f, -0.1f);
-        var needed = text(padlock, "needed", 0, -1.45f, TextAnchor.MiddleCenter, 0.04f);
-        needed.text = "300";
+        page.padlockText = text(padlock, "needed", 0, -1.45f, TextAnchor.MiddleCenter, 0.04f);
+        page.lockReason = text(padlock, "reason", 0, -1.95f, TextAnchor.MiddleCenter, 0.018f);
         page.padlock = padlock;
         return page;
     }
@@ -185,11 +188,14 @@ public static class MenuScreen
         // Put side by side, centred as a pair, once the tile knows its count.
         tile.gem = picture(go, "gem", gemSample(), MenuElement.GEM_SIZE, 0, MenuElement.PAIR_Y, -0.1f);
         tile.diamondText = text(go, "diamondText", 0, MenuElement.PAIR_Y, TextAnchor.MiddleLeft, MenuElement.COUNT_SCALE);
+        tile.badge = picture(go, "badge", menuSprite("tileDone"), BADGE_SIZE, TILE_SIZE / 2 - BADGE_SIZE / 3, TILE_SIZE / 2 - BADGE_SIZE / 3, -0.15f);
+        tile.doneBadge = tile.badge.sprite;
+        tile.perfectBadge = menuSprite("tilePerfect");
         tile.buttonCollider = go.AddComponent<BoxCollider2D>();
         tile.buttonCollider.size = new Vector2(TILE_SIZE, TILE_SIZE);
         tile.button = go.AddComponent<Button>();
         tile.button.listener = controller;
-        tile.button.message = "clickGame";
+        tile.button.message = "clickTile";
         go.AddComponent<IncrementScaleWhenTouch>().incrementarTamano = 0.08f;
         return tile;
     }

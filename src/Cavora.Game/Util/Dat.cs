@@ -236,6 +236,12 @@ public static class Dat
     /// <summary>A level's best; a stored value out of 0..30 (a hand-edited file) counts as the nearest of them.</summary>
     public static int getMapDiamonds(int numMap) => Math.Clamp(PlayerPrefs.GetInt("DIAMONDS_MAP_" + numMap, 0), 0, ProgressString.MAX_DIAMONDS);
 
+    /// <summary>
+    /// Whether level <paramref name="numMap"/> was ever won: it holds a best, or the replay of a finished attempt
+    /// (a level won without a diamond keeps only that).
+    /// </summary>
+    public static bool isMapFinished(int numMap) => getMapDiamonds(numMap) > 0 || PlayerPrefs.HasKey("RECORD_" + numMap);
+
     public static int getWorldDiamonds(int numWorld) =>
         Math.Clamp(PlayerPrefs.GetInt("DIAMONDS_WORLD_" + numWorld, 0), 0, LEVELS_PER_WORLD * ProgressString.MAX_DIAMONDS);
 

@@ -19,9 +19,10 @@ public sealed class MenuLoggerTests
         var played = FirstLevelPlay.Play(_window.Display, _window.Scratch);
         Assert.True(played.Failure is null, played.Report);
         var lines = played.Lines;
-        Assert.Equal("Menu page 1: 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0", lines.First(l => l.StartsWith("Menu page 1:", StringComparison.Ordinal)));
-        Assert.Contains("Menu page 1: 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0", lines);
-        Assert.Contains("Menu page 2: 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 locked", lines);
+        const string PAGE_1_REST = " 0/20 0/18 0/18 0/20 0/28 0/24 0/22 0/20 0/28 0/18 0/22 0/30 0/22 0/22 0/20 0/28 0/30";
+        Assert.Equal("Menu page 1: 0/16" + PAGE_1_REST, lines.First(l => l.StartsWith("Menu page 1:", StringComparison.Ordinal)));
+        Assert.Contains("Menu page 1: 1/16" + PAGE_1_REST, lines);
+        Assert.Contains("Menu page 2: 0/20 0/22 0/20 0/22 0/24 0/27 0/22 0/24 0/22 0/20 0/20 0/26 0/20 0/24 0/24 0/24 0/24 0/28 locked", lines);
         Assert.True(Array.IndexOf(lines, FirstLevelPlay.DOOR) > Array.IndexOf(lines, "Diamonds: 1"), played.Report);
         Assert.Contains(lines, l => l.StartsWith("Dialog: Settings | Volume", StringComparison.Ordinal));
     }

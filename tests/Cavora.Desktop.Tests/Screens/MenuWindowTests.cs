@@ -30,9 +30,12 @@ public sealed class MenuWindowTests
         Assert.True(_result.ExitCode == 0, _result.Errors);
         var pageWidth = 2 * MenuScreen.CAMERA_SIZE * _picture.Width / _picture.Height;
 
-        // Level 1's tile, still without diamonds, is black beside its number; the tile of level 6 too.
-        Assert.Equal(((byte)0, (byte)0, (byte)0), At(World(pageWidth / 7 - pageWidth / 2 - 0.42f, 1.0f)));
-        Assert.Equal(((byte)0, (byte)0, (byte)0), At(World(pageWidth / 7 * 6 - pageWidth / 2 - 0.42f, 1.0f)));
+        // Level 1's tile, not yet won, has a dim grey rim beside its number; the tile of level 6 too.
+        foreach (var column in new[] { 1, 6 })
+        {
+            var (rr, rg, rb) = At(World(pageWidth / 7 * column - pageWidth / 2 - 0.52f, 1.0f));
+            Assert.True(rr is > 50 and < 140 && Math.Abs(rr - rb) < 40, $"the rim of tile {column} is ({rr}, {rg}, {rb})");
+        }
 
         // The first of the eight page dots is the lit one.
         var (r, g, b) = At(World(-3.5f * MenuScreen.DOTS_SPACING, MenuScreen.DOTS_Y));

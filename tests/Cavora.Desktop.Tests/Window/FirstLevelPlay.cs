@@ -43,7 +43,7 @@ public static class FirstLevelPlay
             Step(game, "Diamonds: 1");
             Step(game, DOOR);
             xdo.Run("keyup", "Right");
-            Step(game, "Menu page 1: 1 ");
+            Step(game, "Menu page 1: 1/16 ");
             until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
             click(xdo, window, SettingsWindowTests.VOLUME_AT_A_FIFTH);
             Step(game, "Volume step 3");

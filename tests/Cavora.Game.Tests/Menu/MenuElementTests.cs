@@ -34,7 +34,7 @@ public sealed class MenuElementTests : MenuFixture
         var middle = tile.transform.position.x;
         var plate = INNER_PLATE * tile.panel!.bounds.width;
 
-        Assert.Equal(best.ToString(), tile.diamondText!.text);
+        Assert.Equal($"{best}/{LevelDiamonds.offered(2)}", tile.diamondText!.text);
         Assert.Equal(middle, (left + right) / 2, 0.005f);
         Assert.True(right - left < plate, $"the pair is {right - left:0.000} wide, the plate {plate:0.000}");
         // The count's shadow, a font pixel under its ink, stays on the dark too.
@@ -58,7 +58,7 @@ public sealed class MenuElementTests : MenuFixture
         page.updateWithPos(3);
 
         var after = PairSpan(page.menuElements[0]);
-        Assert.Equal("28", page.menuElements[0].diamondText!.text);
+        Assert.Equal($"28/{LevelDiamonds.offered(55)}", page.menuElements[0].diamondText!.text);
         Assert.True(after.right - after.left > before.right - before.left);
         Assert.Equal(page.menuElements[0].transform.position.x, (after.left + after.right) / 2, 0.005f);
     }

@@ -16,7 +16,7 @@ public sealed class MenuPageTests : MenuFixture
         var page = Page(1);
         Assert.Equal(locked, page.isLocked());
         Assert.Equal(locked, page.padlock!.activeSelf);
-        Assert.All(page.menuElements, tile => Assert.Equal(!locked, tile.buttonCollider!.enabled));
+        Assert.All(page.menuElements, tile => Assert.True(tile.buttonCollider!.enabled));
         Assert.All(page.menuElements, tile => Assert.Equal(locked ? 0.3f : 1f, tile.levelText!.color.a));
         Assert.True(Page(2).isLocked());
     }
@@ -61,22 +61,82 @@ public sealed class MenuPageTests : MenuFixture
         Assert.All(menu.pages, page => Assert.False(page.padlock!.activeSelf));
     }
 
+    /// <summary>Level 4 offers 18 diamonds. A level won without a diamond keeps only its replay, and still reads as won.</summary>
     [Theory]
-    [InlineData(0, 0f)]
-    [InlineData(15, 0.5f)]
-    [InlineData(30, 1f)]
-    public void ATileGoesFromBlackToWhiteWithItsDiamonds(int diamonds, float shade)
+    [InlineData(0, false, "0/18", null)]
+    [InlineData(0, true, "0/18", "tileDone")]
+    [InlineData(12, false, "12/18", "tileDone")]
+    [InlineData(18, true, "18/18", "tilePerfect")]
+    public void ATileShowsItsBestAgainstTheCavesDiamondsAndWhetherItWasWon(int best, bool replayKept, string count, string? badge)
     {
-        Dat.setMapDiamonds(3, diamonds, false);
+        Dat.setMapDiamonds(4, best, false);
+        if (replayKept) PlayerPrefs.SetString("RECORD_4", "R0.260");
         Open();
 
-        var tile = Page(0).menuElements[2];
-        Assert.Equal(3, tile.numMap);
-        Assert.Equal("3", tile.levelText!.text);
-        Assert.Equal(diamonds.ToString(), tile.diamondText!.text);
-        Assert.Equal(new Color(shade, shade, shade, 1), tile.panel!.color);
+        var tile = Page(0).menuElements[3];
+        Assert.Equal(4, tile.numMap);
+        Assert.Equal("4", tile.levelText!.text);
+        Assert.Equal(count, tile.diamondText!.text);
+        Assert.Equal(badge is not null, tile.badge!.gameObject.activeSelf);
+        if (badge is not null) Assert.Equal(badge, tile.badge.sprite!.name);
+        Assert.Equal(badge is null ? MenuElement.UNPLAYED_RIM : Color.white, tile.panel!.color);
+        Assert.Equal(badge == "tilePerfect" ? MenuElement.PERFECT_COUNT : Color.white, tile.diamondText.color);
         Assert.Same(menu.gemSprites[0], tile.gem!.sprite);
-        Assert.Equal([3], tile.button!.intParameters!);
+        Assert.Equal([4], tile.button!.intParameters!);
+    }
+
+    [Fact]
+    public void ALockedPageShowsTheDiamondsOfThePageBeforeAgainstThe300ThatOpenIt()
+    {
+        WorldHolds(0, 212);
+        Open();
+
+        Assert.Equal("212 / 300", Page(1).padlockText!.text);
+        Assert.False(Page(1).lockReason!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ATapOnALockedTileShakesItAndSaysWhatOpensThePage()
+    {
+        WorldHolds(0, 212);
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 20);
+        Open();
+        Settle();
+        var tile = Page(1).menuElements[4];
+        var home = tile.transform.localPosition;
+
+        Tap(tile);
+        var swing = new List<float>();
+        for (var i = 0; i < 10; i++)
+        {
+            host.RunFrame();
+            swing.Add(tile.transform.localPosition.x - home.x);
+        }
+
+        Assert.Equal(0, gameOpened);
+        Assert.True(swing.Min() < -0.01f && swing.Max() > 0.01f, "the tile swings to both sides");
+        Assert.True(Page(1).lockReason!.gameObject.activeSelf);
+        Assert.Contains("88", Page(1).lockReason!.text);
+        host.RunFrames(60);
+        Assert.Equal(home, tile.transform.localPosition);
+    }
+
+    [Fact]
+    public void TheKeyboardFrameOnALockedTileSaysWhyAndReturnOnlyShakesIt()
+    {
+        WorldHolds(0, 299);
+        PlayerPrefs.SetInt("LAST_LEVEL_PLAYED", 20);
+        Open();
+        Settle();
+
+        Press(KeyCode.DownArrow);
+        Assert.True(Page(1).lockReason!.gameObject.activeSelf);
+        Assert.Contains("1 more", Page(1).lockReason!.text);
+        Press(KeyCode.Return);
+        Assert.Equal(0, gameOpened);
+
+        Press(KeyCode.UpArrow);
+        Assert.False(Page(1).lockReason!.gameObject.activeSelf);
     }
 
     [Fact]

@@ -31,6 +31,40 @@ internal static class MenuArt
         return c.Outlined();
     }
 
+    /// <summary>The corner badge of a finished level: a white tick on a green disc.</summary>
+    public static Canvas DoneBadge()
+    {
+        var c = new Canvas(16, 16).Ellipse(8, 8, 6.5, 6.5, 'G').Ellipse(7.5, 7.5, 5, 5, 'g');
+        c.Line(4, 8, 6, 10, 'W').Line(4, 7, 6, 9, 'W').Line(7, 9, 11, 5, 'W').Line(7, 10, 11, 6, 'W');
+        return c.Outlined();
+    }
+
+    /// <summary>The corner badge of a level won with every diamond: a gold star lit from the top left.</summary>
+    public static Canvas PerfectBadge()
+    {
+        var c = new Canvas(16, 16);
+        for (var y = 0; y < 16; y++)
+            for (var x = 0; x < 16; x++)
+                if (InStar(x + 0.5 - 8, y + 0.5 - 8.5, 7.2, 3.1)) c.Set(x, y, x + y < 17 ? 'y' : 'Y');
+        return c.Outlined();
+    }
+
+    /// <summary>Whether a point lies inside a five-pointed star pointing up, of outer radius <paramref name="outer"/>.</summary>
+    private static bool InStar(double x, double y, double outer, double inner)
+    {
+        var corners = Enumerable.Range(0, 10)
+            .Select(i => (r: i % 2 == 0 ? outer : inner, a: i * Math.PI / 5))
+            .Select(p => (x: p.r * Math.Sin(p.a), y: -p.r * Math.Cos(p.a)))
+            .ToArray();
+        var inside = false;
+        for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
+        {
+            var (a, b) = (corners[i], corners[j]);
+            if ((a.y > y) != (b.y > y) && x < (b.x - a.x) * (y - a.y) / (b.y - a.y) + a.x) inside = !inside;
+        }
+        return inside;
+    }
+
     public static Canvas PageDot(bool current)
     {
         var c = new Canvas(16, 16).Ellipse(8, 8, current ? 6 : 4.5, current ? 6 : 4.5, current ? 'W' : '3');
@@ -51,6 +85,8 @@ internal static class MenuArt
         var sheet = new Sheet(ResourceTable.MenuTiles)
             .Add("levelTile", LevelTile(), border: [8, 8, 8, 8])
             .Add("padlock", Padlock())
+            .Add("tileDone", DoneBadge()).Add("tilePerfect", PerfectBadge())
+            .Add("title", TitleArt.Logo())
             .Add("arrowNext", PadArt.Button(Side.Right, false)).Add("arrowBack", PadArt.Button(Side.Left, false))
             .Add("arrowNextPressed", PadArt.Button(Side.Right, true)).Add("arrowBackPressed", PadArt.Button(Side.Left, true))
             .Add("dot", PageDot(false)).Add("dotCurrent", PageDot(true))
