@@ -8,8 +8,10 @@ namespace Cavora;
 /// the data folder; point it at a synced folder to share progress between machines). Signing in succeeds when the
 /// folder can be written. A saved game is one file, "name.save", written whole to a temporary file and renamed into
 /// place, so a crash or a sync never leaves half a file under its name. Copies a sync tool leaves beside it
-/// ("name (conflict).save") are the same game's other versions; opening keeps the one with the longer played time.
-/// Every answer comes back at once, through the callback.
+/// ("name (conflict).save") are the same game's other versions; opening merges them into the main file with the
+/// game's merge (for progress: level by level, a best never lowered), and removes a copy only once the merged file
+/// holding it is written; a copy the merge cannot take stays where it is. Every answer comes back at once, through
+/// the callback.
 /// </summary>
 public sealed partial class FolderCloud
 {
@@ -19,11 +21,16 @@ public sealed partial class FolderCloud
     /// <summary>Why the folder's name cannot be a folder at all, or null.</summary>
     private readonly string? _badFolder;
 
-    public FolderCloud(string folder)
+    /// <summary>Two versions' bytes as one, or null when the second cannot be merged into the first.</summary>
+    private readonly Func<byte[], byte[], byte[]?> _merge;
+
+    /// <param name="folder">The folder; "~" at its start is the home folder, a relative one counts from <paramref name="baseFolder"/>.</param>
+    public FolderCloud(string folder, Func<byte[], byte[], byte[]?> merge, string? baseFolder = null)
     {
+        _merge = merge;
         try
         {
-            this.folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            this.folder = Path.TrimEndingDirectorySeparator(resolve(folder, baseFolder ?? Application.persistentDataPath));
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
@@ -33,10 +40,18 @@ public sealed partial class FolderCloud
     }
 
     /// <summary>The folder of the setting, else "cloud" in the data folder.</summary>
-    public static FolderCloud fromSettings()
+    public static FolderCloud fromSettings(Func<byte[], byte[], byte[]?> merge)
     {
         var folder = PlayerPrefs.GetString(SETTING, "");
-        return new FolderCloud(folder.Length > 0 ? folder : Path.Combine(Application.persistentDataPath, "cloud"));
+        return new FolderCloud(folder.Length > 0 ? folder : "cloud", merge);
+    }
+
+    /// <summary>"~" and "~/..." start at the home folder; any other relative path at the data folder, never the working one.</summary>
+    private static string resolve(string folder, string baseFolder)
+    {
+        if (folder == "~" || folder.StartsWith("~/", StringComparison.Ordinal) || folder.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            folder = Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), folder[1..].TrimStart('/', Path.DirectorySeparatorChar));
+        return Path.GetFullPath(folder, Path.GetFullPath(baseFolder));
     }
 
     public string folder { get; }
@@ -71,9 +86,10 @@ public sealed partial class FolderCloud
     public void signOut() => isAuthenticated = false;
 
     /// <summary>
-    /// Opens the saved game <paramref name="name"/> (a new, empty one when the folder has none). Of several versions
-    /// the one played longest wins and takes the main file's place; the others are removed. A version that cannot
-    /// be read fails the open, so nothing ever overwrites a file this game does not understand.
+    /// Opens the saved game <paramref name="name"/> (a new, empty one when the folder has none). Several versions are
+    /// merged, starting from the one played longest, into the main file; each copy merged in is removed after that
+    /// file is written. A version that cannot be read fails the open, so nothing ever overwrites a file this game
+    /// does not understand.
     /// </summary>
     public void open(string name, Action<ESavedGameStatus, CloudSavedGame?> callback)
     {
@@ -102,19 +118,49 @@ public sealed partial class FolderCloud
                 callback(ESavedGameStatus.success, new CloudSavedGame(name, main, [], "", TimeSpan.Zero));
                 return;
             }
-            var kept = versions.OrderByDescending(v => v.playedTime).ThenBy(v => v.path == main ? 0 : 1).ThenBy(v => v.path, StringComparer.Ordinal).First();
-            foreach (var other in versions.Where(v => v != kept)) File.Delete(other.path);
-            if (kept.path != main)
-            {
-                File.Move(kept.path, main, overwrite: true);
-                Debug.Log($"Cloud save: kept {Path.GetFileName(kept.path)} of {versions.Count} versions, played {kept.playedTime.TotalMilliseconds} ms");
-            }
-            callback(ESavedGameStatus.success, new CloudSavedGame(name, main, kept.data, kept.description, kept.playedTime));
+            var merged = mergeVersions(name, main, versions);
+            callback(ESavedGameStatus.success, merged);
         }
         catch (Exception e) when (isFileError(e))
         {
             Debug.LogWarning($"Cloud save: cannot open {name} in {folder}: {e.Message}");
             callback(ESavedGameStatus.ioError, null);
+        }
+    }
+
+    /// <summary>
+    /// Folds every version the merge can take into the one played longest of them, writes the result as the main
+    /// file, and only then removes the copies it holds. When no version can be merged, nothing is touched.
+    /// </summary>
+    private CloudSavedGame mergeVersions(string name, string main, List<CloudSavedGame> versions)
+    {
+        var ordered = versions.OrderByDescending(v => v.playedTime).ThenBy(v => v.path == main ? 0 : 1).ThenBy(v => v.path, StringComparer.Ordinal).ToList();
+        var mergeable = ordered.Where(v => _merge(v.data, v.data) is not null).ToList();
+        foreach (var odd in ordered.Except(mergeable).Where(v => v.path != main))
+            Debug.LogWarning($"Cloud save: {Path.GetFileName(odd.path)} cannot be merged with the others; it is left as it is");
+        if (mergeable.Count == 0) return ordered[0];
+        var first = mergeable[0];
+        if (mergeable.Count == 1 && first.path == main) return first;
+        var data = mergeable.Skip(1).Aggregate(first.data, (merged, other) => _merge(merged, other.data)!);
+        writeWhole(main, SavedGameFile.write(data, first.description, first.playedTime));
+        foreach (var copy in mergeable.Where(v => v.path != main)) File.Delete(copy.path);
+        Debug.Log($"Cloud save: merged {mergeable.Count} of {versions.Count} versions into {Path.GetFileName(main)}");
+        return new CloudSavedGame(name, main, data, first.description, first.playedTime);
+    }
+
+    /// <summary>Writes a file under a temporary name and renames it into place, so its name never holds half of it.</summary>
+    private static void writeWhole(string path, string text)
+    {
+        var temporary = path + ".tmp" + Guid.NewGuid().ToString("N");
+        try
+        {
+            File.WriteAllText(temporary, text);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (isFileError(e))
+        {
+            tryDelete(temporary);
+            throw;
         }
     }
 
@@ -126,16 +172,13 @@ public sealed partial class FolderCloud
             callback(ESavedGameStatus.badRequest, null);
             return;
         }
-        var temporary = game.path + ".tmp" + Guid.NewGuid().ToString("N");
         try
         {
-            File.WriteAllText(temporary, SavedGameFile.write(data, description, playedTime));
-            File.Move(temporary, game.path, overwrite: true);
+            writeWhole(game.path, SavedGameFile.write(data, description, playedTime));
         }
         catch (Exception e) when (isFileError(e))
         {
             Debug.LogWarning($"Cloud save: cannot write {game.path}: {e.Message}");
-            tryDelete(temporary);
             callback(ESavedGameStatus.ioError, null);
             return;
         }

@@ -1,4 +1,3 @@
-using System.Text;
 using Cavora.Engine;
 using vantrel.Utils;
 
@@ -273,12 +272,7 @@ public static class Dat
     }
 
     /// <summary>The progress string of all level bests.</summary>
-    public static string getSaveData()
-    {
-        var text = new StringBuilder("[" + VERSION + "]", 3 + ProgressString.LEVELS);
-        for (var level = 1; level <= ProgressString.LEVELS; level++) text.Append(ProgressString.encode(getMapDiamonds(level)));
-        return text.ToString();
-    }
+    public static string getSaveData() => ProgressString.of(Enumerable.Range(1, ProgressString.LEVELS).Select(getMapDiamonds).ToArray());
 
     /// <summary>
     /// Merges a progress string into the stored progress, keeping per level the larger best, so nothing stored
@@ -291,18 +285,14 @@ public static class Dat
             Debug.LogWarning("Progress string is empty: nothing merged");
             return;
         }
-        if (ProgressString.findProblem(data) is { } problem)
+        if (ProgressString.bestsOf(data) is not { } bests)
         {
-            Debug.LogWarning($"Progress string \"{LogText.OneLine(data, 400)}\" is refused: {problem}; nothing merged");
+            Debug.LogWarning($"Progress string \"{LogText.OneLine(data, 400)}\" is refused: {ProgressString.findProblem(data)}; nothing merged");
             return;
         }
-        var body = ProgressString.splitHeader(data, out var currentNumbering);
         var improved = false;
-        for (var i = 1; i <= body.Length; i++)
-        {
-            var level = currentNumbering ? i : ProgressString.levelOfOldNumbering(i);
-            improved |= setMapDiamonds(level, ProgressString.decode(body[i - 1]), false);
-        }
+        for (var level = 1; level <= ProgressString.LEVELS; level++) improved |= setMapDiamonds(level, bests[level - 1], false);
+        var body = ProgressString.splitHeader(data, out var currentNumbering);
         if (currentNumbering && body.Length < ProgressString.LEVELS)
             Debug.LogWarning($"Progress string holds {body.Length} of {ProgressString.LEVELS} levels: the others keep their bests");
         if (improved) onProgressMerged?.Invoke();

@@ -14,7 +14,10 @@ public static class ProgressString
     public const int FIRST_INSERTED_LEVEL = 73;
     public const int INSERTED_LEVELS = 18;
 
-    public static char encode(int best) => (char)('0' + Math.Min(best, MAX_DIAMONDS));
+    /// <summary>The header of the strings this game writes.</summary>
+    public const string HEADER = "[2]";
+
+    public static char encode(int best) => (char)('0' + Math.Clamp(best, 0, MAX_DIAMONDS));
 
     /// <summary>A level's value: above 30 counts as 30; below "0" it is negative and never raises a best.</summary>
     public static int decode(char c) => Math.Min(c - '0', MAX_DIAMONDS);
@@ -56,5 +59,32 @@ public static class ProgressString
         if (body.Length > levels) return $"it holds {body.Length} levels, more than the {levels} of its numbering";
         var bad = body.AsSpan().IndexOfAnyExceptInRange('0', (char)('0' + MAX_DIAMONDS));
         return bad < 0 ? null : $"character {bad + 1} of its levels is not a best from 0 to {MAX_DIAMONDS}";
+    }
+
+    /// <summary>
+    /// The best of every level (index 0 is level 1) that a progress string holds, in today's numbering, 0 for the
+    /// levels it has not got; null when the text is not a progress string.
+    /// </summary>
+    public static int[]? bestsOf(string data)
+    {
+        if (data.Length == 0 || findProblem(data) is not null) return null;
+        var body = splitHeader(data, out var currentNumbering);
+        var bests = new int[LEVELS];
+        for (var i = 1; i <= body.Length; i++) bests[(currentNumbering ? i : levelOfOldNumbering(i)) - 1] = decode(body[i - 1]);
+        return bests;
+    }
+
+    public static string of(IReadOnlyList<int> bests)
+    {
+        var text = new System.Text.StringBuilder(HEADER, HEADER.Length + LEVELS);
+        foreach (var best in bests) text.Append(encode(best));
+        return text.ToString();
+    }
+
+    /// <summary>Two progress strings as one, each level at the larger best; null when either is not progress.</summary>
+    public static string? merge(string a, string b)
+    {
+        if (bestsOf(a) is not { } first || bestsOf(b) is not { } second) return null;
+        return of(first.Zip(second, Math.Max).ToArray());
     }
 }

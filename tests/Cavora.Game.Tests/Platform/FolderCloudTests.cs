@@ -13,7 +13,7 @@ public sealed class FolderCloudTests : IDisposable
 
     private FolderCloud signedIn()
     {
-        var cloud = new FolderCloud(_dir);
+        var cloud = new FolderCloud(_dir, GoogleSaveGame.mergeProgress);
         cloud.authenticate((ok, _) => Assert.True(ok));
         return cloud;
     }
@@ -34,7 +34,7 @@ public sealed class FolderCloudTests : IDisposable
         File.WriteAllText(_dir + ".file", "");
         try
         {
-            var blocked = new FolderCloud(Path.Combine(_dir + ".file", "cloud"));
+            var blocked = new FolderCloud(Path.Combine(_dir + ".file", "cloud"), GoogleSaveGame.mergeProgress);
             var message = "";
             blocked.authenticate((ok, m) => message = ok ? "" : m);
             Assert.Contains("cannot be written", message);
@@ -70,22 +70,61 @@ public sealed class FolderCloudTests : IDisposable
         Assert.Equal(1234, again.playedTime.TotalMilliseconds);
     }
 
+    private static string bests(string levels) => "[2]" + levels.PadRight(144, '0');
+
     [Fact]
-    public void OfSeveralVersionsTheLongerPlayedOneIsKept()
+    public void ConflictCopiesMergeLevelByLevelIntoTheMainFileAndOnlyThenGo()
     {
         signedIn();
         write("savegame1.save", "[2]1", 500);
         write("savegame1 (conflicted copy).save", "[2]9", 900);
-        write("savegame1.other.save", "[2]5", 100);
+        write("savegame1.other.save", "[2]05", 100);
         write("savegame10.save", "[2]7", 5000);
         var cloud = signedIn();
 
         var game = open(cloud).game!;
 
-        Assert.Equal("[2]9", Encoding.ASCII.GetString(game.data));
+        Assert.Equal(bests("95"), Encoding.ASCII.GetString(game.data));
         Assert.Equal(900, game.playedTime.TotalMilliseconds);
         Assert.Equal(["savegame1.save", "savegame10.save"], Directory.GetFiles(_dir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal("[2]9", Encoding.ASCII.GetString(open(cloud).game!.data));
+        Assert.Equal(bests("95"), Encoding.ASCII.GetString(open(cloud).game!.data));
+    }
+
+    [Fact]
+    public void ACopyThatHoldsNoProgressIsNeitherMergedNorRemoved()
+    {
+        signedIn();
+        write("savegame1.save", "[2]1", 500);
+        write("savegame1 (2).save", "hello, this is not progress", 900);
+        write("savegame1 (3).save", "[2]" + new string('~', 144), 50);
+        write("savegame1 (4).save", "[2]03", 10);
+        var cloud = signedIn();
+
+        var game = open(cloud).game!;
+
+        Assert.Equal(ESavedGameStatus.success, open(cloud).status);
+        Assert.Equal(["savegame1 (2).save", "savegame1 (3).save", "savegame1.save"], Directory.GetFiles(_dir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(bests("13"), Encoding.ASCII.GetString(game.data));
+    }
+
+    [Theory]
+    [InlineData("cloud", "data/cloud")]
+    [InlineData("../escape-cloud", "escape-cloud")]
+    [InlineData("sub/dir/", "data/sub/dir")]
+    public void ARelativeFolderCountsFromTheDataFolder(string setting, string expected)
+    {
+        var cloud = new FolderCloud(setting, GoogleSaveGame.mergeProgress, Path.Combine(_dir, "data"));
+        Assert.Equal(Path.Combine(_dir, expected), cloud.folder);
+    }
+
+    [Theory]
+    [InlineData("~", "")]
+    [InlineData("~/cloud", "cloud")]
+    public void ATildeStartsAtTheHomeFolder(string setting, string below)
+    {
+        var cloud = new FolderCloud(setting, GoogleSaveGame.mergeProgress, _dir);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(Path.TrimEndingDirectorySeparator(Path.Combine(home, below)), cloud.folder);
     }
 
     [Theory]

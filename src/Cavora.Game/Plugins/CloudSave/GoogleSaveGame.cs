@@ -34,20 +34,17 @@ public sealed class GoogleSaveGame : Behaviour
     /// <summary>The service, set up by the sign-in routine from the "cloud_dir" setting.</summary>
     public FolderCloud? cloud;
 
+    /// <summary>The cloud is a folder, so signing in needs no internet: the folder itself is checked.</summary>
     public void init()
     {
         Debug.Log("******* GOOGLE INIT");
-        StartCoroutine(U.CheckInternetConnection(connected =>
-        {
-            if (connected) StartCoroutine(signIn());
-            else nextTimeTryReconect = Time.realtimeSinceStartup + WAIT_RETRY_CONNECT;
-        }));
+        StartCoroutine(signIn());
     }
 
     /// <summary>Set up the service, make it the active one, then ask it to sign the user in: one step a frame.</summary>
     private IEnumerator signIn()
     {
-        cloud = FolderCloud.fromSettings();
+        cloud = FolderCloud.fromSettings(mergeProgress);
         yield return null;
         yield return null;
         cloud.authenticate(playAuthenticate);
@@ -145,14 +142,20 @@ public sealed class GoogleSaveGame : Behaviour
 
     public void OnSavedGameDataRead(ESavedGameStatus status, byte[]? data)
     {
-        var bytes = data ?? [];
-        if (status == ESavedGameStatus.success && Array.TrueForAll(bytes, b => b < 128)) successCallbackString?.Invoke(Encoding.ASCII.GetString(bytes));
+        if (status == ESavedGameStatus.success && textOf(data ?? []) is { } text) successCallbackString?.Invoke(text);
         else
         {
             if (status == ESavedGameStatus.success) Debug.LogWarning("Cloud save: the saved game holds bytes that are not text");
             errorCallback?.Invoke();
         }
     }
+
+    /// <summary>Two saved progress texts as one, level by level at the larger best; null when either is not progress.</summary>
+    public static byte[]? mergeProgress(byte[] a, byte[] b) =>
+        textOf(a) is { } first && textOf(b) is { } second && ProgressString.merge(first, second) is { } merged ? Encoding.ASCII.GetBytes(merged) : null;
+
+    /// <summary>Saved bytes as the text they hold, or null when they are not plain ASCII.</summary>
+    private static string? textOf(byte[] bytes) => Array.TrueForAll(bytes, b => b < 128) ? Encoding.ASCII.GetString(bytes) : null;
 
     private void answer(ESavedGameStatus status)
     {
