@@ -85,6 +85,7 @@ public sealed class Player : PlayerBase
         transform.position = new Vector3(movable.toVector2.x, movable.toVector2.y, transform.position.z);
         DestroyImmediate(movable);
         setTrigger("door");
+        if (!TestMode.testEnabled) Instantiate(FinishBanner.PATH)?.GetComponent<FinishBanner>()?.show(Counter.getNumDiamonds(), transform.position);
         if (PastPlayer.instance is null && !TestMode.testEnabled) Time.timeScale = 1;
         EventManager.instance!.AddEvent(FINISH_WAIT, finish3);
     }

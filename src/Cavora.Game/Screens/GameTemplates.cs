@@ -11,6 +11,7 @@ public static class GameTemplates
     public static void Register()
     {
         Templates.Register(RestartMenuTemplate.PATH, RestartMenuTemplate.build);
+        Templates.Register(FinishBanner.PATH, FinishBannerTemplate.build);
         Templates.Register(GameHackKeyboard.TEMPLATE, GameHackKeyboardTemplate.build);
         SettingsMenuTemplate.Register();
         Templates.Register(DynamiteBlack, static () => picture("black", "Sprites/Elements/Dynamite/effects/black"));

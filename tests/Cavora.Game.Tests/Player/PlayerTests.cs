@@ -192,4 +192,29 @@ public sealed class PlayerTests : IDisposable
         Assert.False(PlayerPrefs.HasKey("DIAMONDS_MAP_-1"));
         Assert.True(PlayerPrefs.HasKey("RECORD_-1"));
     }
+
+    /// <summary>The banner comes up as the player stands on the door, long before the result is stored.</summary>
+    [Theory]
+    [InlineData(3, 0, "Cave 3 cleared", true)]
+    [InlineData(3, 2, "Cave 3 cleared", false)]
+    [InlineData(-1, 0, "Cave cleared", false)]
+    public void Standing_on_the_door_shows_the_cleared_banner_with_the_diamonds_and_a_new_best(int level, int storedBest, string title, bool newBest)
+    {
+        var c = cave(["5336"], level);
+        if (level > 0) PlayerPrefs.SetInt("DIAMONDS_MAP_" + level, storedBest);
+        c.runUntil(400);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+        var entered = step(c, EDirection.right);
+        c.runUntil(entered + 300);
+
+        var banner = FinishBanner.instance!;
+        Assert.Equal(title, banner.title!.text);
+        Assert.Equal("2 of 2", banner.count!.text);
+        Assert.Equal(newBest, banner.best!.gameObject.activeSelf);
+        Assert.Equal("New best!", banner.best.text);
+        if (level < 0) return;
+        Assert.Equal(storedBest, Dat.getMapDiamonds(level));
+        Assert.True(c.host.RunUntil(() => Dat.getMapDiamonds(level) == 2, 300));
+    }
 }
