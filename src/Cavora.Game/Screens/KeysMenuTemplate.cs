@@ -13,9 +13,13 @@ public static class KeysMenuTemplate
     public const float SLOT_X = 360;
     public const float SLOT_WIDTH = 240;
     public const float SLOT_STEP = 256;
-    public const float FIRST_ROW = 88;
-    public const float ROW = 66;
-    public const int SLOTS_PER_ACTION = 3;
+    public const float HEADINGS_Y = 80;
+    public const float FIRST_ROW = 120;
+    public const float ROW = 62;
+    public const int SLOTS_PER_ACTION = KeysMenuController.SLOTS_PER_ACTION;
+
+    /// <summary>The note of a taken binding, between the last row and the buttons at the foot.</summary>
+    public const float NOTE_Y = FIRST_ROW + 7 * ROW - 4;
 
     public static GameObject build(Transform? parent)
     {
@@ -23,10 +27,13 @@ public static class KeysMenuTemplate
         var root = canvas.gameObject;
         var menu = root.AddComponent<KeysMenuController>();
         DialogDesign.title(frame, Language.pick("Keys and gamepad", "Teclas y mando"));
-        string[] actions = Language.spanish
-            ? ["Izquierda", "Derecha", "Arriba", "Abajo", "Dinamita", "Dinamita grande", "Pausa"]
-            : ["Left", "Right", "Up", "Down", "Dynamite", "Big dynamite", "Pause"];
+        var actions = KeysMenuController.actionNames;
         DialogDesign.captions(frame, "action ", actions, SLOT_X, FIRST_ROW, ROW);
+        // Any of an action's three bindings works; the defaults put the keyboard first and the gamepad after it.
+        string[] headings = Language.spanish ? ["Primera", "Segunda", "Tercera"] : ["First", "Second", "Third"];
+        for (var k = 0; k < SLOTS_PER_ACTION; k++)
+            ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "heading " + k, SLOT_X + SLOT_STEP * k, HEADINGS_Y, SLOT_WIDTH, 36, DialogDesign.TOP_LEFT),
+                headings[k], 24, TextAnchor.MiddleCenter, DialogDesign.CAPTION);
         for (var a = 0; a < actions.Length; a++)
         {
             var y = FIRST_ROW + ROW * a;
@@ -39,6 +46,8 @@ public static class KeysMenuTemplate
                 menu.navigation.items.Add(button);
             }
         }
+        menu.note = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "note", 0, NOTE_Y, WIDTH - 96, 32, DialogDesign.TOP),
+            "", 24, TextAnchor.MiddleCenter, DialogDesign.FOCUS);
         var bottom = new Vector2(0, 1);
         var reset = ScreenWidgets.textButton(frame, "ResetButton", Language.pick("Restore defaults", "Restaurar"), 48, -24, 300, 64,
             bottom, menu.ResetValuesButton);

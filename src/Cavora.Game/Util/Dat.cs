@@ -210,13 +210,8 @@ public static class Dat
 
     public static int getControlKey(int button) => keyControls![button];
 
-    /// <summary>A slot's label: the key's name, or "Axis n" and "-Axis n" for the halves of a gamepad axis.</summary>
-    public static string getControlKeyString(int button)
-    {
-        var code = keyControls![button];
-        if (code < 600) return ((KeyCode)code).ToString();
-        return code <= 610 ? "Axis " + (code - 600) : "-Axis " + (code - 610);
-    }
+    /// <summary>A slot's label as a player says it: "Left arrow", "Button A", "Left stick left", "None".</summary>
+    public static string getControlKeyString(int button) => KeyNames.name(keyControls![button]);
 
     public static void loadControlKeys()
     {

@@ -294,21 +294,44 @@ public class DatTests : IDisposable
         Assert.Equal(size, Dat.defaultControlSize(), 0.01f);
     }
 
+    /// <summary>Gamepad buttons go by the common layout (0 is A at the bottom), axes by stick and side (up positive on the sticks, down on the d-pad).</summary>
     [Theory]
-    [InlineData(276, "LeftArrow")]
-    [InlineData(32, "Space")]
-    [InlineData(330, "JoystickButton0")]
-    [InlineData(0, "None")]
-    [InlineData(601, "Axis 1")]
-    [InlineData(608, "Axis 8")]
-    [InlineData(610, "Axis 10")]
-    [InlineData(611, "-Axis 1")]
-    [InlineData(612, "-Axis 2")]
-    public void Bindings_read_as_key_names_or_axis_halves(int code, string label)
+    [InlineData(276, "Left arrow", "Flecha izquierda")]
+    [InlineData(32, "Space", "Espacio")]
+    [InlineData(13, "Return", "Intro")]
+    [InlineData(97, "A", "A")]
+    [InlineData(59, ";", ";")]
+    [InlineData(258, "Keypad 2", "Numérico 2")]
+    [InlineData(304, "Left Shift", "Mayús izquierda")]
+    [InlineData(302, "Scroll Lock", "Scroll Lock")]
+    [InlineData(330, "Button A", "Botón A")]
+    [InlineData(331, "Button B", "Botón B")]
+    [InlineData(357, "Button Start", "Botón Start")]
+    [InlineData(345, "Button 16", "Botón 16")]
+    [InlineData(0, "None", "Ninguna")]
+    [InlineData(601, "Left stick right", "Stick izquierdo derecha")]
+    [InlineData(611, "Left stick left", "Stick izquierdo izquierda")]
+    [InlineData(612, "Left stick down", "Stick izquierdo abajo")]
+    [InlineData(604, "Right stick up", "Stick derecho arriba")]
+    [InlineData(606, "D-pad down", "Cruceta abajo")]
+    [InlineData(616, "D-pad up", "Cruceta arriba")]
+    [InlineData(608, "Right trigger", "Gatillo derecho")]
+    [InlineData(610, "Axis 10 +", "Eje 10 +")]
+    [InlineData(619, "Axis 9 -", "Eje 9 -")]
+    public void Bindings_read_as_a_player_says_them(int code, string english, string spanish)
     {
         Dat.loadControlKeys();
         Dat.setControlKey(3, code);
-        Assert.Equal(label, Dat.getControlKeyString(3));
+        Assert.Equal(english, Dat.getControlKeyString(3));
+        Application.systemLanguage = SystemLanguage.Spanish;
+        try
+        {
+            Assert.Equal(spanish, Dat.getControlKeyString(3));
+        }
+        finally
+        {
+            Application.systemLanguage = SystemLanguage.Unknown;
+        }
     }
 
     [Theory]

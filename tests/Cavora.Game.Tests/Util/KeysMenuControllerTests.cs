@@ -36,18 +36,19 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
     private void TapSlot(int slot) => Tap(label(slot).transform.parent!);
 
     [Fact]
-    public void A_key_bound_to_another_slot_leaves_the_first_and_moves_the_player_that_way_in_the_next_game()
+    public void A_key_bound_to_another_slot_leaves_the_first_says_so_and_moves_the_player_that_way_in_the_next_game()
     {
         OpenKeys();
-        Assert.Equal("LeftArrow", label(0).text);
+        Assert.Equal("Left arrow", label(0).text);
         TapSlot(9);
-        Assert.Equal("?", label(9).text);
+        Assert.Equal("Press a key...", label(9).text);
         Assert.Equal(9, keys.buttonPress);
 
         Press(KeyCode.LeftArrow);
 
         Assert.Equal(-1, keys.buttonPress);
-        Assert.Equal("LeftArrow", label(9).text);
+        Assert.Equal("Left arrow", label(9).text);
+        Assert.Equal("Left arrow now does Down, no longer Left", keys.note!.text);
         Assert.Equal("None", label(0).text);
         Assert.Equal(KeysMenuController.EMPTY_COLOR, label(0).color);
         Assert.Equal(KeysMenuController.BOUND_COLOR, label(9).color);
@@ -78,6 +79,7 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         TapSlot(18);
         Press(KeyCode.Space);
         Assert.Equal("Space", label(18).text);
+        Assert.Equal("", keys.note!.text);
         Assert.Equal((int)KeyCode.Space, Dat.getControlKey(18));
 
         TapSlot(12);
@@ -98,9 +100,9 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
     }
 
     [Theory]
-    [InlineData(-1f, 612, "-Axis2", "-Axis 2")]
-    [InlineData(1f, 602, "Axis2", "Axis 2")]
-    public void A_stick_pushed_all_the_way_binds_its_half_of_the_axis(float value, int code, string shown, string reopened)
+    [InlineData(-1f, 612, "Left stick down")]
+    [InlineData(1f, 602, "Left stick up")]
+    public void A_stick_pushed_all_the_way_binds_its_half_of_the_axis(float value, int code, string shown)
     {
         OpenKeys();
         TapSlot(20);
@@ -119,14 +121,14 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         host.RunFrame();
         KeysMenuController.OpenMenu();
         host.RunFrame();
-        Assert.Equal(reopened, label(20).text);
+        Assert.Equal(shown, label(20).text);
     }
 
     [Fact]
-    public void A_gamepad_button_reads_Gamepad_and_the_note_shows_while_a_gamepad_is_connected()
+    public void A_gamepad_button_reads_by_its_name_and_the_note_shows_while_a_gamepad_is_connected()
     {
         OpenKeys();
-        Assert.Equal("Gamepad 0", label(13).text);
+        Assert.Equal("Button A", label(13).text);
         Assert.False(keys.gamepadIcon!.activeSelf);
         InputEvents.GamepadConnected("pad");
         host.RunFrame();
@@ -137,7 +139,7 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         host.RunFrame();
         InputEvents.GamepadButton(0, 3, false);
         Assert.Equal((int)KeyCode.JoystickButton3, Dat.getControlKey(14));
-        Assert.Equal("Gamepad 3", label(14).text);
+        Assert.Equal("Button Y", label(14).text);
     }
 
     [Fact]
@@ -147,7 +149,7 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         Dat.setControlKey(14, 608);
         Dat.setControlKey(0, 0);
         OpenKeys();
-        Assert.Equal("Axis 8", label(14).text);
+        Assert.Equal("Right trigger", label(14).text);
 
         Tap(GameObject.Find("ResetButton")!.transform);
 
@@ -155,7 +157,7 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         for (var slot = 0; slot < KeysMenuController.NUM_BUTTONS; slot++)
             Assert.Equal(Dat.DEFAULT_CONTROL_KEYS[slot], PlayerPrefs.GetInt("CONTROLKEY" + slot, -1));
         Assert.Equal(["None", "None", "None"], new[] { 14, 17, 20 }.Select(s => label(s).text));
-        Assert.Equal("LeftArrow", label(0).text);
+        Assert.Equal("Left arrow", label(0).text);
     }
 
     [Fact]
@@ -170,6 +172,44 @@ public sealed class KeysMenuControllerTests : MenuFixture, IDisposable
         Press(KeyCode.Return);
         Assert.Equal((int)KeyCode.Return, Dat.getControlKey(1));
         Assert.Equal(0, Dat.getControlKey(19));
+    }
+
+    [Fact]
+    public void Escape_while_a_slot_waits_cancels_the_wait_and_a_second_Escape_closes_the_dialog()
+    {
+        OpenKeys();
+        TapSlot(3);
+        Press(KeyCode.Escape);
+
+        Assert.True(KeysMenuController.exists);
+        Assert.Equal(-1, keys.buttonPress);
+        Assert.Equal("Right arrow", label(3).text);
+        Assert.Equal((int)KeyCode.RightArrow, Dat.getControlKey(3));
+
+        Press(KeyCode.Escape);
+        Assert.False(KeysMenuController.exists);
+    }
+
+    [Fact]
+    public void The_dialog_speaks_spanish_with_its_column_headings()
+    {
+        Application.systemLanguage = SystemLanguage.Spanish;
+        try
+        {
+            OpenKeys();
+            Assert.Equal("Flecha izquierda", label(0).text);
+            Assert.Equal("Stick izquierdo izquierda", label(1).text);
+            Assert.Equal("Ninguna", label(14).text);
+            Assert.Equal("Primera", GameObject.Find("heading 0")!.GetComponent<Text>()!.text);
+            TapSlot(9);
+            Assert.Equal("Pulsa una tecla...", label(9).text);
+            Press(KeyCode.LeftArrow);
+            Assert.Equal("Flecha izquierda ahora es Abajo, ya no Izquierda", keys.note!.text);
+        }
+        finally
+        {
+            Application.systemLanguage = SystemLanguage.Unknown;
+        }
     }
 
     [Fact]
