@@ -5,16 +5,19 @@ namespace Cavora.Game.Tests;
 
 /// <summary>
 /// A cave of open floor shown through the "game" screen's camera on a 1280 x 720 screen, at a known zoom and pad
-/// size, with the player at a chosen cell. The screen's own camera, zoom and pads are the ones under test.
+/// size, with the player at a chosen cell and the pads always shown. The screen's own camera, zoom and pads are the
+/// ones under test.
 /// </summary>
 public sealed class CameraCave : IDisposable
 {
     public readonly Cave cave;
 
-    public CameraCave(int width, int height, int playerX, int playerY, float zoom = 0.5f, int controlType = 0)
+    public CameraCave(int width, int height, int playerX, int playerY, float zoom = 0.5f, int controlType = 0,
+                      EPadsMode pads = EPadsMode.always)
     {
         PlayerPrefs.store = new MemoryPreferenceStore();
         Dat.loadControlDefaultKeys();
+        Dat.padsMode = pads;
         Dat.zoom = zoom;
         Dat.controlSize = 0.6f;
         Dat.controlType = controlType;
@@ -53,6 +56,7 @@ public sealed class CameraCave : IDisposable
     {
         cave.Dispose();
         Dat.controlType = 0;
+        Dat.padsMode = EPadsMode.auto;
         Dat.controlSize = 0;
         Dat.zoom = 0;
     }

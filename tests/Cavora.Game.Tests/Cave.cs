@@ -39,6 +39,7 @@ public sealed class Cave : IDisposable
         Debug.AddSink(log);
         host = new HeadlessHost(frameSeconds);
         Util.CURRENT_MAP = level;
+        Controls.touchSeen = false;
         MapLoader.mapStringOverride = mapString;
         GameScreen.Register();
         SceneManager.LoadSceneImmediate(GameScreen.Name);

@@ -6,7 +6,9 @@ namespace Cavora;
 /// <summary>
 /// Turns the pads, the movement keys and the gamepad axes into one request: move (<see cref="idle"/> false) in
 /// <see cref="_direction"/>. The latest press from any source wins; releasing the current direction stops the
-/// movement even while another one is still held.
+/// movement even while another one is still held. The pads show as <see cref="Dat.padsMode"/> says: on auto they
+/// wait, see-through but working, until a finger or the mouse goes down on them or the cave, so a player on the
+/// keyboard or a gamepad never sees them.
 /// </summary>
 [ExecutionOrder(-700)]
 public sealed class Controls : Behaviour
@@ -37,6 +39,12 @@ public sealed class Controls : Behaviour
     public Pad leftPadSeparated = null!;
     public Pad rightPadSeparated = null!;
     public int buttonsDown;
+
+    /// <summary>Fades the pads out while auto mode waits for a first touch.</summary>
+    public CanvasGroup? padsGroup;
+
+    /// <summary>A finger or the mouse went down on the pads or the cave in this run: auto mode shows the pads from then on.</summary>
+    public static bool touchSeen;
 
     /// <summary>Movement keys and gamepad buttons, in slot order.</summary>
     public static List<KeyValuePair<int, EDirection>> dicMovementKeycodes = new();
@@ -71,13 +79,52 @@ public sealed class Controls : Behaviour
         var separated = Dat.controlType != 0;
         leftPad = separated ? leftPadSeparated : leftPadTogether;
         rightPad = separated ? rightPadSeparated : rightPadTogether;
+        if (Dat.padsMode == EPadsMode.never) return;
         leftPad.show();
         rightPad.show();
+    }
+
+    /// <summary>Whether the pads are to be seen, so the camera keeps the cave clear of them.</summary>
+    public bool padsShown => Dat.padsMode == EPadsMode.always || (Dat.padsMode == EPadsMode.auto && touchSeen);
+
+    /// <summary>The pads as the setting now says; the settings dialog calls it when the setting changes.</summary>
+    public void padsModeChanged()
+    {
+        if (padsGroup is not null) padsGroup.alpha = padsShown ? 1 : 0;
+        if (Dat.padsMode == EPadsMode.never) hideControls();
+        else if (!leftPad.visible && !rightPad.visible)
+        {
+            leftPad.show();
+            rightPad.show();
+            restorePads();
+        }
+        Player.instance?.GetComponent<PlayerCamera>()?.updateCameraLimits();
+    }
+
+    /// <summary>On auto, the first finger or click on the pads or the cave brings the pads in sight.</summary>
+    private void watchForTouch()
+    {
+        if (touchSeen || Dat.padsMode != EPadsMode.auto) return;
+        for (var i = 0; i < Input.touchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            if (touch.phase != TouchPhase.Began) continue;
+            var hit = EventSystem.RaycastTopmost(touch.position);
+            if (hit is null || hit.GetComponent<PadButton>() is not null) revealPads();
+        }
+    }
+
+    private void revealPads()
+    {
+        if (touchSeen) return;
+        touchSeen = true;
+        padsModeChanged();
     }
 
     protected override void Start()
     {
         idle = true;
+        padsModeChanged();
         restorePads();
         setSize(Dat.controlSize);
     }
@@ -111,7 +158,8 @@ public sealed class Controls : Behaviour
 
     protected override void Update()
     {
-        if (Time.time > _lastButtonTouchTime + PAD_RESTORE_TIME && Dat.controlType == 0)
+        watchForTouch();
+        if (Time.time > _lastButtonTouchTime + PAD_RESTORE_TIME && Dat.controlType == 0 && Dat.padsMode != EPadsMode.never)
         {
             rightPad.show();
             leftPad.show();
@@ -136,6 +184,7 @@ public sealed class Controls : Behaviour
 
     private void padDown(EDirection dir, bool leftControls)
     {
+        revealPads();
         buttonDown(dir);
         clickButton(leftControls, true);
     }

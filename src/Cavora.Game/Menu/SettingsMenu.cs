@@ -5,7 +5,7 @@ using Button = Cavora.Engine.Button;
 namespace Cavora;
 
 /// <summary>
-/// The settings dialog of the menu and of the game: volume, zoom, pad size and layout, sound, cloud save, the key
+/// The settings dialog of the menu and of the game: volume, zoom, pad size and layout, when the pads show, sound, cloud save, the key
 /// bindings and the privacy page. While it is open the world is frozen, the screen's touch buttons and the menu's
 /// page scroll are off and the camera does not follow the player. It tests the back key before the screens do.
 /// </summary>
@@ -26,6 +26,7 @@ public sealed class SettingsMenu : Behaviour
     public Slider zoomSlider = null!;
     public Slider sizeSlider = null!;
     public Text controlsTypeText = null!;
+    public Text padsModeText = null!;
     public GameCameraScale? gameCameraScale;
 
     public string toguetherText = "";
@@ -79,6 +80,7 @@ public sealed class SettingsMenu : Behaviour
         zoomSlider.SetValueWithoutNotify(Dat.zoom);
         sizeSlider.SetValueWithoutNotify(Dat.controlSize);
         updateControlsButtonText();
+        updatePadsModeText();
         updateGoogleButtonText();
         Debug.Log("Settings open");
     }
@@ -130,6 +132,21 @@ public sealed class SettingsMenu : Behaviour
     }
 
     public void updateControlsButtonText() => controlsTypeText.text = Dat.controlType != 0 ? separatedText : toguetherText;
+
+    /// <summary>Auto, always, never, and round again.</summary>
+    public void padsModeClick()
+    {
+        Dat.padsMode = (EPadsMode)(((int)Dat.padsMode + 1) % 3);
+        updatePadsModeText();
+        Controls.instance?.padsModeChanged();
+    }
+
+    public void updatePadsModeText() => padsModeText.text = Dat.padsMode switch
+    {
+        EPadsMode.always => Language.pick("Always", "Siempre"),
+        EPadsMode.never => Language.pick("Never", "Nunca"),
+        _ => Language.pick("Auto", "Automático"),
+    };
 
     /// <summary>Switching on marks the progress for upload and asks the cloud save to connect; off disconnects.</summary>
     public void googlePlayButtonClick()

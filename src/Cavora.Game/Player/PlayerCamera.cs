@@ -79,16 +79,17 @@ public sealed class PlayerCamera : Behaviour
         mapHeight = Map.map.GetLength(1);
 
         var controls = Controls.instance;
-        var k = controls is null ? 1f : controls.leftPad.transform.localScale.x;
+        // Pads out of sight (a player on the keys, or the setting) need no room.
+        var k = controls is null ? 1f : controls.padsShown ? controls.leftPad.transform.localScale.x : 0;
         var visibleWidth = 2 * size * aspect;
         var p = PAD_ROOM / aspect;
         if (Dat.controlType == 0) p *= 2;
         var padBelow = k * PAD_ROOM * 2 * size;
         // The frame's own column and row may lie under a pad: the cave inside it stays clear.
-        (cameraMinY, cameraMaxY) = axisLimits(mapHeight, cameraHeight, padBelow - 1, HUD_ROOM * 2 * size);
+        (cameraMinY, cameraMaxY) = axisLimits(mapHeight, cameraHeight, MathF.Max(padBelow - 1, 0), HUD_ROOM * 2 * size);
         // The pads sit in the bottom corners: a cave standing clear above them needs no room beside them.
         var clearAbovePads = cameraMinY == cameraMaxY && cameraMinY - cameraHeight + padBelow <= -0.5f;
-        var padSide = clearAbovePads ? 0 : k * p * visibleWidth - 1;
+        var padSide = clearAbovePads ? 0 : MathF.Max(k * p * visibleWidth - 1, 0);
         var leftPad = Dat.controlType == 0 && controls is { lastWasLeftControls: true };
         (cameraMinX, cameraMaxX) = axisLimits(mapWidth, cameraWidth, leftPad ? padSide : 0, leftPad ? 0 : padSide);
     }

@@ -31,6 +31,7 @@ public static class GamePadsDesign
     {
         var canvas = ScreenWidgets.canvas("Pads", 5);
         canvas.gameObject.SetActive(false);
+        controls.padsGroup = canvas.gameObject.AddComponent<CanvasGroup>();
         EDirection[] cross = [EDirection.left, EDirection.up, EDirection.right, EDirection.down];
         lay(canvas, controls, controls.leftPadTogether, true, BOTTOM_LEFT, cross);
         lay(canvas, controls, controls.rightPadTogether, false, BOTTOM_RIGHT, cross);

@@ -99,6 +99,7 @@ public static class Dat
     private static float _zoom;
     private static float _controlSize;
     private static int _controlType;
+    private static EPadsMode _padsMode;
     private static bool _googlePlayEnabled;
     private static bool _googleNeedSave;
     private static bool _soundEnabled;
@@ -127,6 +128,13 @@ public static class Dat
         set => PlayerPrefs.SetInt("CONTROL_TYPE", _controlType = value);
     }
 
+    /// <summary>When the on-screen pads show; stored as "PADS_MODE" 0 (auto), 1 (always) or 2 (never).</summary>
+    public static EPadsMode padsMode
+    {
+        get => _padsMode;
+        set => PlayerPrefs.SetInt("PADS_MODE", (int)(_padsMode = value));
+    }
+
     public static bool googlePlayEnabled
     {
         get => _googlePlayEnabled;
@@ -153,6 +161,7 @@ public static class Dat
         _zoom = floatWithDefault("ZOOM", () => 0.5f);
         _controlSize = floatWithDefault("CONTROL_SIZE", defaultControlSize);
         _controlType = PlayerPrefs.HasKey("CONTROL_TYPE") ? Math.Clamp(PlayerPrefs.GetInt("CONTROL_TYPE", 0), 0, 1) : writeInt("CONTROL_TYPE", 0);
+        _padsMode = (EPadsMode)Math.Clamp(PlayerPrefs.GetInt("PADS_MODE", 0), 0, 2);
         _googlePlayEnabled = PlayerPrefs.GetInt("GOOGLE_PLAY_ENABLED", 0) != 0;
         _googleNeedSave = PlayerPrefs.GetInt("GOOGLE_NEED_SAVE", 0) != 0;
         for (var k = 0; k < WORLDS; k++) gemSprite[k] = Resources.Load<Sprite>("Sprites/Elements/Diamonds/diamond" + k);

@@ -120,4 +120,31 @@ public sealed class SettingsMenuInGameTests : IDisposable
         SettingsMenu.instance.buttonSound();
         Assert.False(GameController.instance.ingameSoundButton.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void The_pads_button_goes_round_auto_always_and_never_keeps_the_choice_and_the_pads_follow_it_at_once()
+    {
+        level(start: true);
+        Assert.Equal(EPadsMode.auto, Dat.padsMode);
+        var controls = Controls.instance!;
+        tap("SettingsButton");
+        var dialog = SettingsMenu.instance!;
+        Assert.Equal("Auto", dialog.padsModeText.text);
+        Assert.Equal(0f, controls.padsGroup!.alpha);
+
+        (string label, EPadsMode mode, bool seen)[] round =
+            [("Always", EPadsMode.always, true), ("Never", EPadsMode.never, false), ("Auto", EPadsMode.auto, false)];
+        foreach (var (label, mode, seen) in round)
+        {
+            tap("PadsModeButton");
+            Assert.Equal(label, dialog.padsModeText.text);
+            Assert.Equal((int)mode, PlayerPrefs.GetInt("PADS_MODE", -1));
+            Assert.Equal(seen, controls.padsGroup.alpha > 0 && controls.leftPad.visible);
+        }
+
+        tap("PadsModeButton");
+        Dat.init();
+        Assert.Equal(EPadsMode.always, Dat.padsMode);
+        Dat.padsMode = EPadsMode.auto;
+    }
 }

@@ -141,18 +141,22 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "Together", "DISCONNECTED", "Volume")]
-    [InlineData(SystemLanguage.Spanish, "Juntos", "DESCONECTADO", "Volumen")]
-    [InlineData(SystemLanguage.Basque, "Juntos", "DESCONECTADO", "Volumen")]
-    [InlineData(SystemLanguage.Catalan, "Juntos", "DESCONECTADO", "Volumen")]
-    [InlineData(SystemLanguage.French, "Together", "DISCONNECTED", "Volume")]
-    public void The_dialog_speaks_Spanish_for_Spanish_Basque_and_Catalan(SystemLanguage language, string layout, string cloud, string caption)
+    [InlineData(SystemLanguage.English, "Together", "DISCONNECTED", "Volume", "On-screen pads", "Auto")]
+    [InlineData(SystemLanguage.Spanish, "Juntos", "DESCONECTADO", "Volumen", "Controles en pantalla", "Automático")]
+    [InlineData(SystemLanguage.Basque, "Juntos", "DESCONECTADO", "Volumen", "Controles en pantalla", "Automático")]
+    [InlineData(SystemLanguage.Catalan, "Juntos", "DESCONECTADO", "Volumen", "Controles en pantalla", "Automático")]
+    [InlineData(SystemLanguage.French, "Together", "DISCONNECTED", "Volume", "On-screen pads", "Auto")]
+    public void The_dialog_speaks_Spanish_for_Spanish_Basque_and_Catalan(SystemLanguage language, string layout, string cloud, string caption,
+        string padsCaption, string pads)
     {
         Application.systemLanguage = language;
         OpenSettings();
         Assert.Equal(layout, dialog.controlsTypeText.text);
         Assert.Equal(cloud, dialog.googlePlayButtonText.text);
-        Assert.Contains(caption, dialog.GetComponentsInChildren<Text>().Select(t => t.text));
+        Assert.Equal(pads, dialog.padsModeText.text);
+        var texts = dialog.GetComponentsInChildren<Text>().Select(t => t.text).ToArray();
+        Assert.Contains(caption, texts);
+        Assert.Contains(padsCaption, texts);
     }
 
     [Fact]
