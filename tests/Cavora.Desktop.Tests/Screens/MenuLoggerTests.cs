@@ -1,4 +1,5 @@
 using Cavora.Desktop.Tests.Window;
+using Cavora.Engine;
 
 namespace Cavora.Desktop.Tests.Screens;
 
@@ -19,12 +20,25 @@ public sealed class MenuLoggerTests
         var played = FirstLevelPlay.Play(_window.Display, _window.Scratch);
         Assert.True(played.Failure is null, played.Report);
         var lines = played.Lines;
-        const string PAGE_1_REST = " 0/20 0/18 0/18 0/20 0/28 0/24 0/22 0/20 0/28 0/18 0/22 0/30 0/22 0/22 0/20 0/28 0/30";
-        Assert.Equal("Menu page 1: 0/16" + PAGE_1_REST, lines.First(l => l.StartsWith("Menu page 1:", StringComparison.Ordinal)));
-        Assert.Contains("Menu page 1: 1/16" + PAGE_1_REST, lines);
-        Assert.Contains("Menu page 2: 0/20 0/22 0/20 0/22 0/24 0/27 0/22 0/24 0/22 0/20 0/20 0/26 0/20 0/24 0/24 0/24 0/24 0/28 locked", lines);
+        Assert.Equal(pageLine(0, 0), lines.First(l => l.StartsWith("Menu page 1:", StringComparison.Ordinal)));
+        Assert.Contains(pageLine(0, 1), lines);
+        Assert.Contains(pageLine(1, 0) + " locked", lines);
         Assert.True(Array.IndexOf(lines, FirstLevelPlay.DOOR) > Array.IndexOf(lines, "Diamonds: 1"), played.Report);
         Assert.Contains(lines, l => l.StartsWith("Dialog: Settings | Volume", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The log line of a fresh page as the packaged caves stand: every tile's best (level 1's is
+    /// <paramref name="levelOneBest"/>, the others none) over the diamonds its map offers.
+    /// </summary>
+    private static string pageLine(int page, int levelOneBest)
+    {
+        var tiles = Enumerable.Range(page * 18 + 1, 18).Select(level =>
+        {
+            var map = File.ReadAllText(Path.Combine(Resources.DefaultContentRoot, "Maps", $"map{level}.txt")).Trim();
+            return $"{(level == 1 ? levelOneBest : 0)}/{MapString.diamondsOffered(map)}";
+        });
+        return $"Menu page {page + 1}: " + string.Join(' ', tiles);
     }
 
     [Fact]

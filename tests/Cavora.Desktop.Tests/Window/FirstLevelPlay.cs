@@ -5,14 +5,17 @@ namespace Cavora.Desktop.Tests.Window;
 
 /// <summary>
 /// The game from its first screen as a player meets it: level 1's tile clicked in the menu, the level walked with
-/// the arrow key along its middle row, over a diamond, into the door, the menu back with that diamond on the tile;
+/// the arrow keys along the start's row, over a diamond, to the cave's right side and up it into the door, the menu back with that diamond on the tile;
 /// then the settings dialog opened with its button and the volume slider clicked. Every step waits for the log
 /// line that proves it happened.
 /// </summary>
 public static class FirstLevelPlay
 {
-    /// <summary>Level 1's player stands at 1,4; walking right he takes the diamond at 5,4 and reaches the door at 12,4.</summary>
-    public const string DOOR = "Player at 12,4";
+    /// <summary>Level 1's player stands at 4,4; walking right he takes the diamond at 8,4 and stops at the cave's side at 14,4, under the door at 14,7.</summary>
+    public const string DOOR = "Player at 14,7";
+
+    private const string START = "Player at 4,4";
+    private const string RIGHT_SIDE = "Player at 14,4";
 
     private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
 
@@ -38,12 +41,15 @@ public static class FirstLevelPlay
         playing(display, scratch, "en_GB.UTF-8", "first-level-data", (game, xdo, window) =>
         {
             // The first clicks may come before the tiles take the mouse: the tile is clicked until the level loads.
-            until(game, "Player at 1,4", () => click(xdo, window, FirstTile));
+            until(game, START, () => click(xdo, window, FirstTile));
             xdo.Run("keydown", "Right");
             Step(game, "Diamonds: 1");
-            Step(game, DOOR);
+            Step(game, RIGHT_SIDE);
             xdo.Run("keyup", "Right");
-            Step(game, "Menu page 1: 1/16 ");
+            xdo.Run("keydown", "Up");
+            Step(game, DOOR);
+            xdo.Run("keyup", "Up");
+            Step(game, "Menu page 1: 1/12 ");
             until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
             click(xdo, window, SettingsWindowTests.VOLUME_AT_A_FIFTH);
             Step(game, "Volume step 3");
