@@ -1,3 +1,5 @@
+using Cavora.Engine;
+
 namespace Cavora.Game.Tests;
 
 public sealed class MapStringTests : IDisposable
@@ -18,7 +20,8 @@ public sealed class MapStringTests : IDisposable
     [Fact]
     public void A_packaged_level_offers_the_diamonds_of_its_map()
     {
-        Assert.Equal(18, LevelDiamonds.offered(4));
+        var map = File.ReadAllText(Path.Combine(Resources.DefaultContentRoot, "Maps", "map4.txt")).Trim();
+        Assert.Equal(map.Skip(4).Count(c => c is '3' or 'E'), LevelDiamonds.offered(4));
         Assert.Equal(0, LevelDiamonds.offered(145));
         Util.CURRENT_MAP = -1;
         Util.EDITOR_MAP = "0201" + "E3";

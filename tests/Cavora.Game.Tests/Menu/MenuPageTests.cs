@@ -61,14 +61,20 @@ public sealed class MenuPageTests : MenuFixture
         Assert.All(menu.pages, page => Assert.False(page.padlock!.activeSelf));
     }
 
-    /// <summary>Level 4 offers 18 diamonds. A level won without a diamond keeps only its replay, and still reads as won.</summary>
+    /// <summary>
+    /// Level 4's tile, with a best of <paramref name="best"/> (-1: every diamond its map offers). A level won without
+    /// a diamond keeps only its replay, and still reads as won.
+    /// </summary>
     [Theory]
-    [InlineData(0, false, "0/18", null)]
-    [InlineData(0, true, "0/18", "tileDone")]
-    [InlineData(12, false, "12/18", "tileDone")]
-    [InlineData(18, true, "18/18", "tilePerfect")]
-    public void ATileShowsItsBestAgainstTheCavesDiamondsAndWhetherItWasWon(int best, bool replayKept, string count, string? badge)
+    [InlineData(0, false, null)]
+    [InlineData(0, true, "tileDone")]
+    [InlineData(5, false, "tileDone")]
+    [InlineData(-1, true, "tilePerfect")]
+    public void ATileShowsItsBestAgainstTheCavesDiamondsAndWhetherItWasWon(int best, bool replayKept, string? badge)
     {
+        var map = File.ReadAllText(Path.Combine(Resources.DefaultContentRoot, "Maps", "map4.txt")).Trim();
+        var offered = map.Skip(4).Count(c => c is '3' or 'E');
+        if (best < 0) best = offered;
         Dat.setMapDiamonds(4, best, false);
         if (replayKept) PlayerPrefs.SetString("RECORD_4", "R0.260");
         Open();
@@ -76,7 +82,7 @@ public sealed class MenuPageTests : MenuFixture
         var tile = Page(0).menuElements[3];
         Assert.Equal(4, tile.numMap);
         Assert.Equal("4", tile.levelText!.text);
-        Assert.Equal(count, tile.diamondText!.text);
+        Assert.Equal($"{best}/{offered}", tile.diamondText!.text);
         Assert.Equal(badge is not null, tile.badge!.gameObject.activeSelf);
         if (badge is not null) Assert.Equal(badge, tile.badge.sprite!.name);
         Assert.Equal(badge is null ? MenuElement.UNPLAYED_RIM : Color.white, tile.panel!.color);
