@@ -38,4 +38,39 @@ public static class LevelArgs
         if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
         return (content, levels);
     }
+
+    /// <summary>
+    /// `[--jobs J] [--content DIR] [LEVEL...]` of a check shared among child processes (and the children's own
+    /// --records); every packaged level when none is named, and the jobs as <see cref="LevelShares.JobsFor"/> counts them.
+    /// </summary>
+    public static (LevelContent content, List<int> levels, int jobs, bool records) SharedCheck(string[] args, string command, int defaultJobs)
+    {
+        var reader = new ArgReader(args);
+        var content = LevelContent.Default;
+        var jobs = defaultJobs;
+        var records = false;
+        var levels = new List<int>();
+        while (reader.HasMore)
+        {
+            var arg = reader.Next();
+            switch (arg)
+            {
+                case "--jobs":
+                    jobs = reader.IntOf(arg, 0, 1024);
+                    break;
+                case "--content":
+                    content = ContentOf(reader, arg);
+                    break;
+                case LevelShares.RECORDS_OPTION:
+                    records = true;
+                    break;
+                default:
+                    if (arg.StartsWith('-')) throw new UsageException($"{command}: unknown option '{arg}'");
+                    levels.Add(LevelOf(arg));
+                    break;
+            }
+        }
+        if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
+        return (content, levels, LevelShares.JobsFor(jobs, levels.Count), records);
+    }
 }

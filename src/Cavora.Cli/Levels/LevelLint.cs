@@ -32,47 +32,18 @@ public static class LevelLint
 
     private static IEnumerable<string> Sealed(string map, LevelFacts facts)
     {
-        var w = facts.Width;
-        var h = facts.Height;
-        char At(int x, int y) => map[MapString.HEADER_LENGTH + y * w + x];
         var wallsBreak = EXPLOSIVES.Any(c => facts.Count(c) > 0);
-        var reached = new bool[w, h];
-        var queue = new Queue<(int X, int Y)>();
-        void Reach(int x, int y)
-        {
-            if (x < 0 || y < 0 || x >= w || y >= h || reached[x, y]) return;
-            var c = At(x, y);
-            if (c == '1' || (c == 'A' && !wallsBreak) || (c is >= 'L' and <= 'N' && facts.Count((char)(c - 3)) == 0)) return;
-            reached[x, y] = true;
-            queue.Enqueue((x, y));
-        }
-        var start = map.IndexOf('5', MapString.HEADER_LENGTH) - MapString.HEADER_LENGTH;
-        Reach(start % w, start / w);
-        while (queue.Count > 0)
-        {
-            var (x, y) = queue.Dequeue();
-            var c = At(x, y);
-            // Walking into the door ends the level: nothing is reached through it.
-            if (c == '6') continue;
-            Reach(x - 1, y);
-            Reach(x, y + 1);
-            Reach(x + 1, y);
-            Reach(x, y - 1);
-            if (c is >= 'a' and <= 'm')
-            {
-                var exit = map.IndexOf((char)(c + 13), MapString.HEADER_LENGTH) - MapString.HEADER_LENGTH;
-                if (exit >= 0) Reach(exit % w, exit / w);
-            }
-        }
+        var reached = CaveFlood.Reach(map, c => c != '1' && (c != 'A' || wallsBreak) && (c is < 'L' or > 'N' || facts.Count((char)(c - 3)) > 0),
+            ridesTeleports: true);
         var sealedThings = 0;
         var sealedDoor = false;
-        for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-            {
-                if (reached[x, y]) continue;
-                if (WANTED.Contains(At(x, y))) sealedThings++;
-                if (At(x, y) == '6') sealedDoor = true;
-            }
+        for (var cell = 0; cell < reached.Length; cell++)
+        {
+            if (reached[cell]) continue;
+            var c = map[MapString.HEADER_LENGTH + cell];
+            if (WANTED.Contains(c)) sealedThings++;
+            if (c == CaveFlood.DOOR) sealedDoor = true;
+        }
         if (sealedThings > 0) yield return $"{sealedThings} diamond(s), gem egg(s) or key(s) sealed where the player cannot reach";
         if (sealedDoor) yield return "the door is sealed where the player cannot reach";
     }

@@ -5,7 +5,8 @@ namespace Cavora.Cli.Levels;
 
 /// <summary>
 /// `cavora stats [--content DIR] [LEVEL...]`: one row per level (size, how many of each kind of thing, diamonds
-/// offered, solution steps, game time and diamonds the stored solution collects) and a total row per page.
+/// offered, diamonds a miner reaches by walking and digging alone (<see cref="WalkReach"/>), solution steps, game
+/// time and diamonds the stored solution collects) and a total row per page.
 /// </summary>
 public static class StatsCommand
 {
@@ -35,7 +36,7 @@ public static class StatsCommand
     {
         var text = new StringBuilder("level   size  ");
         foreach (var (heading, _) in Kinds) text.Append(CultureInfo.InvariantCulture, $"{heading,6}");
-        text.Append("  diamonds  steps  game s  collected");
+        text.Append("  diamonds  walk  steps  game s  collected");
         return text.ToString();
     }
 
@@ -48,11 +49,12 @@ public static class StatsCommand
         var check = LevelCheck.Run(content, level);
         var solution = content.SolutionOf(level) ?? "";
         var counts = Kinds.Select(k => k.Cells.Sum(c => facts.Count(c))).ToArray();
-        total.Add(counts, facts.DiamondsOffered, Route.Steps(solution), check);
+        var walk = WalkReach.Diamonds(map!);
+        total.Add(counts, facts.DiamondsOffered, walk, Route.Steps(solution), check);
         var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"{level,5}  {facts.Width,2}x{facts.Height,-2} "));
         foreach (var count in counts) text.Append(CultureInfo.InvariantCulture, $"{count,6}");
         text.Append(CultureInfo.InvariantCulture,
-            $"  {facts.DiamondsOffered,8}  {Route.Steps(solution),5}  {check.GameTime / 1000.0,6:0.0}  {check.Diamonds,9}");
+            $"  {facts.DiamondsOffered,8}  {walk,4}  {Route.Steps(solution),5}  {check.GameTime / 1000.0,6:0.0}  {check.Diamonds,9}");
         if (!check.Passed) text.Append("  (" + check.Detail + ")");
         return text.ToString();
     }
@@ -63,15 +65,17 @@ public static class StatsCommand
         private readonly int[] _counts = new int[Kinds.Length];
         private int _levels;
         private int _offered;
+        private int _walk;
         private int _steps;
         private int _gameTime;
         private int _collected;
 
-        public void Add(int[] counts, int offered, int steps, CheckLine check)
+        public void Add(int[] counts, int offered, int walk, int steps, CheckLine check)
         {
             for (var i = 0; i < counts.Length; i++) _counts[i] += counts[i];
             _levels++;
             _offered += offered;
+            _walk += walk;
             _steps += steps;
             _gameTime += check.Passed ? check.GameTime : 0;
             _collected += check.Passed ? check.Diamonds : 0;
@@ -81,7 +85,7 @@ public static class StatsCommand
         {
             var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"page {page} {_levels,3}lv "));
             foreach (var count in _counts) text.Append(CultureInfo.InvariantCulture, $"{count,6}");
-            text.Append(CultureInfo.InvariantCulture, $"  {_offered,8}  {_steps,5}  {_gameTime / 1000.0,6:0.0}  {_collected,9}");
+            text.Append(CultureInfo.InvariantCulture, $"  {_offered,8}  {_walk,4}  {_steps,5}  {_gameTime / 1000.0,6:0.0}  {_collected,9}");
             return text.ToString();
         }
     }

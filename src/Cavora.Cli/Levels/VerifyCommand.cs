@@ -10,43 +10,10 @@ namespace Cavora.Cli.Levels;
 /// </summary>
 public static class VerifyCommand
 {
-    /// <summary>A child process prints machine records instead of lines.</summary>
-    public const string RECORDS_OPTION = "--records";
-
-    public const int MIN_LEVELS_PER_CHILD = 4;
-
     public static int Run(string[] args, TextWriter output)
     {
-        var reader = new ArgReader(args);
-        var content = LevelContent.Default;
-        var jobs = 1;
-        var records = false;
-        var levels = new List<int>();
-        while (reader.HasMore)
-        {
-            var arg = reader.Next();
-            switch (arg)
-            {
-                case "--jobs":
-                    jobs = reader.IntOf(arg, 0, 1024);
-                    break;
-                case "--content":
-                    content = LevelArgs.ContentOf(reader, arg);
-                    break;
-                case RECORDS_OPTION:
-                    records = true;
-                    break;
-                default:
-                    if (arg.StartsWith('-')) throw new UsageException($"verify: unknown option '{arg}'");
-                    levels.Add(LevelArgs.LevelOf(arg));
-                    break;
-            }
-        }
-        if (levels.Count == 0) levels.AddRange(content.PackagedLevels());
+        var (content, levels, jobs, records) = LevelArgs.SharedCheck(args, "verify", 1);
         if (levels.Count == 0) throw new InputException($"verify: no packaged levels under '{content.Root}'");
-        if (jobs == 0) jobs = Environment.ProcessorCount;
-        // Each child pays for its own start, so none gets fewer than a handful of levels.
-        jobs = Math.Max(1, Math.Min(jobs, levels.Count / MIN_LEVELS_PER_CHILD));
 
         if (records)
         {
@@ -73,33 +40,9 @@ public static class VerifyCommand
 
     private static List<CheckLine> CheckInChildren(LevelContent content, List<int> levels, int jobs, TextWriter output)
     {
-        var shares = Enumerable.Range(0, jobs).Select(j => levels.Where((_, i) => i % jobs == j).ToList()).ToList();
-        var children = shares.Select(share => StartChild(content, share)).ToList();
-        var lines = new List<CheckLine>();
-        for (var j = 0; j < jobs; j++)
-        {
-            var (process, stdout) = children[j];
-            var text = stdout.Result;
-            process.WaitForExit();
-            var got = text.Split('\n').Select(r => CheckLine.FromRecord(r.TrimEnd('\r'))).OfType<CheckLine>().ToList();
-            lines.AddRange(got);
-            var lost = shares[j].Where(level => got.All(l => l.Level != level));
-            lines.AddRange(lost.Select(level => CheckLine.Failed(level, $"the checking process stopped with exit code {process.ExitCode}")));
-            process.Dispose();
-        }
-        lines.Sort((a, b) => a.Level.CompareTo(b.Level));
+        var lines = LevelShares.Run("verify", content, levels, jobs, CheckLine.FromRecord, l => l.Level, (level, why) => CheckLine.Failed(level, why));
         foreach (var line in lines) output.WriteLine(line);
         return lines;
-    }
-
-    private static (Process, Task<string>) StartChild(LevelContent content, List<int> share)
-    {
-        var start = SelfProcess.StartInfo(["verify", RECORDS_OPTION, "--content", content.Root,
-            .. share.Select(l => l.ToString(CultureInfo.InvariantCulture))]);
-        var process = Process.Start(start) ?? throw new InputException("verify: cannot start a checking process");
-        process.ErrorDataReceived += static (_, _) => { };
-        process.BeginErrorReadLine();
-        return (process, process.StandardOutput.ReadToEndAsync());
     }
 
     private static void Summarize(List<CheckLine> lines, double wallSeconds, int jobs, TextWriter output)
