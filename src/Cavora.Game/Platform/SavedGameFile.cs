@@ -53,7 +53,7 @@ public static class SavedGameFile
             problem = "";
             return ESavedGameStatus.success;
         }
-        catch (Exception e) when (e is JsonException or FormatException or OverflowException)
+        catch (Exception e) when (e is JsonException or FormatException or OverflowException or ArgumentException)
         {
             problem = e.Message;
             return ESavedGameStatus.corrupt;

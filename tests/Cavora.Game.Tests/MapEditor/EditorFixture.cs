@@ -14,7 +14,10 @@ public abstract class EditorFixture : IDisposable
     protected int gameOpened;
     protected int menuOpened;
 
-    protected EditorFixture()
+    protected EditorFixture() => Fresh();
+
+    /// <summary>A new engine with an empty store, as at the start of a test.</summary>
+    protected void Fresh()
     {
         EngineLoop.Reset();
         Debug.AddSink(log);
