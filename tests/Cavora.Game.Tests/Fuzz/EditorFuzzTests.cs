@@ -27,7 +27,8 @@ public sealed class EditorFuzzTests : EditorFixture
             OpenOn("7", ("7", text));
             host.RunFor(6);
             var stored = PlayerPrefs.GetString(SavePanelController.MAP + 7);
-            Assert.True(stored == text || stored == current && EditorMapText.read(text).problem is null && text.Length > 0,
+            // An empty text is no map yet: the editor makes a new empty one in its place.
+            Assert.True(stored == text || stored == current && (text.Length == 0 || EditorMapText.read(text).problem is null),
                 $"'{text}' was stored back as '{stored}'");
         }, count: 60);
     }

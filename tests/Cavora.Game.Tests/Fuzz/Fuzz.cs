@@ -4,14 +4,30 @@ namespace Cavora.Tests;
 
 /// <summary>
 /// Random inputs for the checks that bad stored or pasted data never crashes the game nor loses what is stored:
-/// one fixed seed and one thread, so every run of the suite tries the same cases in the same order (the engine
-/// is one per process), and a bounded count, so the suite stays quick.
+/// one fixed seed, so every run of the suite tries the same cases in the same order, one after another (the
+/// engine is one per process), and a bounded count, so the suite stays quick.
 /// </summary>
 public static class Fuzz
 {
     public const string SEED = "5yIhbPnFU0P1";
 
-    public static void Check<T>(Gen<T> gen, Action<T> check, int count) => gen.Sample(check, seed: SEED, iter: count, threads: 1);
+    /// <summary>Checks <paramref name="count"/> cases drawn in order from the fixed seed; a failure names the case that broke.</summary>
+    public static void Check<T>(Gen<T> gen, Action<T> check, int count)
+    {
+        var random = PCG.Parse(SEED);
+        for (var i = 0; i < count; i++)
+        {
+            var value = gen.Generate(random, null, out _);
+            try
+            {
+                check(value);
+            }
+            catch (Exception e)
+            {
+                throw new Xunit.Sdk.XunitException($"case {i} of seed {SEED} failed: {CsCheck.Check.Print(value)}\n{e}");
+            }
+        }
+    }
 
     /// <summary>Characters a broken file or a paste could hold: the map alphabet, digits, brackets, controls, other scripts, half pairs.</summary>
     public static readonly Gen<char> OddChar = Gen.OneOf(
