@@ -292,18 +292,21 @@ public sealed class Controls : Behaviour
     public static string axisName(int code) =>
         code <= NEGATIVE_AXIS_CODE ? "Axis" + (code - AXIS_CODE) : "-Axis" + (code - NEGATIVE_AXIS_CODE);
 
+    /// <summary>While the pause dialog shows, the arrows walk its buttons: a press asks for no step, a release still ends one.</summary>
     public void updateDetectMovementKeyboard()
     {
-        if (Input.anyKeyDown || !idle) scanKeys();
-        if (joysticConected && dicMovementAxis is not null) scanAxes(dicMovementAxis);
+        var paused = GameButtonsController.gamePaused;
+        if (Input.anyKeyDown || !idle) scanKeys(paused);
+        if (joysticConected && dicMovementAxis is not null && !paused) scanAxes(dicMovementAxis);
     }
 
-    private void scanKeys()
+    private void scanKeys(bool paused)
     {
         foreach (var (code, direction) in dicMovementKeycodes)
         {
             if (Input.GetKeyDown((KeyCode)code))
             {
+                if (paused) continue;
                 _direction = direction;
                 keyboardPressed();
                 idle = false;

@@ -33,6 +33,9 @@ public sealed class GameButtonsController : Behaviour
     public GameObject? pauseButtonBig;
 
     public int dynamiteCount;
+
+    /// <summary>The pause dialog is shown.</summary>
+    public static bool gamePaused => instance?.pauseButtonBig is { activeSelf: true };
     public int dynamiteBigCount;
 
     protected override void Awake() => instance = this;
@@ -46,10 +49,11 @@ public sealed class GameButtonsController : Behaviour
 
     protected override void Update()
     {
-        // The settings dialog takes the keys while it is open.
+        // The settings dialog takes the keys while it is open; the pause dialog those that work its buttons.
         if (!Input.anyKeyDown || SettingsMenu.exists) return;
+        var paused = gamePaused;
         foreach (var binding in dicActionKeycodes.ToArray())
-            if (Input.GetKeyDown((KeyCode)binding.Key)) binding.Value();
+            if (Input.GetKeyDown((KeyCode)binding.Key) && !(paused && DialogNavigation.works((KeyCode)binding.Key))) binding.Value();
     }
 
     /// <summary>Rebuilds the key bindings of the three buttons from the remappable key table.</summary>

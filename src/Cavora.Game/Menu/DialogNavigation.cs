@@ -21,6 +21,12 @@ public sealed class DialogNavigation
 
     public Selectable? current => focused >= 0 && focused < items.Count ? items[focused] : null;
 
+    private static readonly KeyCode[] KEYS =
+        [KeyCode.DownArrow, KeyCode.UpArrow, KeyCode.Tab, KeyCode.RightArrow, KeyCode.LeftArrow, KeyCode.Return, KeyCode.KeypadEnter, KeyCode.Space];
+
+    /// <summary>Whether <paramref name="key"/> is one of the keys that walk a dialog or press its buttons.</summary>
+    public static bool works(KeyCode key) => Array.IndexOf(KEYS, key) >= 0;
+
     /// <summary>Reads this frame's keys; the owner calls it once a frame when its dialog takes keys.</summary>
     public void update()
     {

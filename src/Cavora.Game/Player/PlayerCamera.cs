@@ -97,14 +97,14 @@ public sealed class PlayerCamera : Behaviour
     /// <summary>
     /// The range of the view's centre along one axis of <paramref name="cells"/> tiles (centres at whole numbers), the
     /// view reaching <paramref name="half"/> either way and allowed past the frame by the room at either end. A cave
-    /// shorter than that stays at its middle, pushed only as far as it must be to keep clear of the rooms.
+    /// shorter than that stands in the middle of what the rooms leave free.
     /// </summary>
     private static (float min, float max) axisLimits(int cells, float half, float lowRoom, float highRoom)
     {
         var min = half - 0.5f - lowRoom;
         var max = cells - 0.5f - half + highRoom;
         if (min <= max) return (min, max);
-        var middle = Mathf.Clamp((cells - 1) / 2f, max, min);
+        var middle = (cells - 1) / 2f + (highRoom - lowRoom) / 2;
         return (middle, middle);
     }
 

@@ -5,7 +5,7 @@ namespace Cavora;
 /// <summary>
 /// The widgets over the cave: a bar along the top with the cave's name and its diamonds at the left and settings and
 /// pause at the right, the two dynamite buttons down the right side, the speaker shown while sound is off, and the
-/// pause dialog. The camera keeps the cave below the bar, so the bar never hides a cell.
+/// pause dialog (<see cref="PauseMenuDesign"/>). The camera keeps the cave below the bar, so the bar never hides a cell.
 /// </summary>
 public static class GameHudDesign
 {
@@ -24,7 +24,6 @@ public static class GameHudDesign
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
     private static readonly Vector2 RIGHT = new(1, 0.5f);
-    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
 
     public static void build()
     {
@@ -50,7 +49,7 @@ public static class GameHudDesign
         buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
         buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", 60, out buttons.dynamiteBigButtonText);
         buttons.dynamiteBigButton.onClick.AddListener(buttons.dynamiteBigButtonClick);
-        buttons.pauseButtonBig = pauseOverlay(canvas, buttons);
+        buttons.pauseButtonBig = PauseMenuDesign.build(canvas, buttons);
 
         var controller = canvas.gameObject.AddComponent<GameController>();
         controller.ingameSoundButton = soundToggle(canvas);
@@ -72,35 +71,6 @@ public static class GameHudDesign
             "", 24, TextAnchor.LowerRight, Color.white);
         button.gameObject.SetActive(false);
         return button;
-    }
-
-    /// <summary>A dimmed screen with a play sign; a tap anywhere on it goes on playing, the house beside
-    /// it leaves the level.</summary>
-    private static GameObject pauseOverlay(Canvas canvas, GameButtonsController buttons)
-    {
-        var dim = ScreenWidgets.fill<Image>(canvas, "PauseButtonBig");
-        dim.color = new Color(0, 0, 0, 0.5f);
-        var button = dim.gameObject.AddComponent<Button>();
-        button.targetGraphic = dim;
-        button.onClick.AddListener(buttons.pauseButton);
-        disc(dim, "PlayDisc", 72);
-        disc(dim, "HomeDisc", -72);
-        var play = ScreenWidgets.place<Image>(dim, "Play", 72, 0, 96, 96, CENTRE);
-        play.sprite = Resources.Load<Sprite>($"{ICONS}/play");
-        play.raycastTarget = false;
-        var home = ScreenWidgets.iconButton(dim, "HomeButton", "home", -72, 0, CENTRE);
-        RectTransform.Of(home.gameObject).sizeDelta = new Vector2(96, 96);
-        home.onClick.AddListener(() => Controls.instance?.backButton());
-        dim.gameObject.SetActive(false);
-        return dim.gameObject;
-    }
-
-    /// <summary>A round plate under a sign of the pause overlay, so it reads as a button.</summary>
-    private static void disc(Component parent, string name, float x)
-    {
-        var plate = ScreenWidgets.place<Image>(parent, name, x, 0, 128, 128, CENTRE);
-        plate.sprite = Resources.Load<Sprite>(ExitMenuTemplate.DIALOG_SHEET + "/round");
-        plate.raycastTarget = false;
     }
 
     /// <summary>

@@ -93,19 +93,28 @@ public sealed class PlayerCameraTests : IDisposable
 
     [Theory]
     [MemberData(nameof(WINDOWS))]
-    public void A_cave_that_fits_stands_in_the_middle_of_the_window_wherever_the_player_walks(int width, int height)
+    public void A_cave_that_fits_stands_in_the_middle_of_what_the_bar_and_the_pads_leave_free_wherever_the_player_walks(int width, int height)
     {
         var c = cave(10, 6, 1, 1);
         resize(width, height);
-        // The frame included, the cave is 12 by 8 tiles, its middle between the centres of its tiles 5 and 6, 3 and 4.
+        // The frame included, the cave is 12 by 8 tiles, its middle between the centres of its tiles 5 and 6.
         Assert.Equal(5.5f, c.position.x, 3);
-        Assert.Equal(3.5f, c.position.y, 3);
+        var (above, below) = gaps();
+        Assert.Equal(above, below, 3);
 
         c.walk(EDirection.right, 4);
         c.walk(EDirection.up, 3);
         c.settle();
         Assert.Equal(5.5f, c.position.x, 3);
-        Assert.Equal(3.5f, c.position.y, 3);
+        Assert.Equal((above, below), gaps());
+    }
+
+    /// <summary>The free rows between the cave's top and the bar, and between its bottom and the top of the pads' room.</summary>
+    private static (float above, float below) gaps()
+    {
+        var view = CameraCave.camera.worldRect;
+        var padRoom = MathF.Max(Controls.instance!.leftPad.transform.localScale.x * PlayerCamera.PAD_ROOM * view.height - 1, 0);
+        return (MathF.Round(view.yMax - PlayerCamera.HUD_ROOM * view.height - 7.5f, 3), MathF.Round(-0.5f - view.yMin - padRoom, 3));
     }
 
     [Theory]

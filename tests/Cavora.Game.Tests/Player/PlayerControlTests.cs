@@ -55,8 +55,9 @@ public sealed class PlayerControlTests : IDisposable
         Assert.IsType<Player>(c.at(1, 1));
     }
 
+    /// <summary>A pad pressed while paused goes on playing; the arrow keys walk the pause dialog's buttons instead.</summary>
     [Fact]
-    public void A_press_while_paused_resumes_the_game_and_hides_the_overlay()
+    public void A_pad_press_while_paused_resumes_the_game_and_hides_the_overlay_an_arrow_key_does_not()
     {
         var c = cave("500000");
         InputEvents.KeyDown(KeyCode.RightArrow);
@@ -69,6 +70,13 @@ public sealed class PlayerControlTests : IDisposable
         Assert.True(buttons.pauseButtonBig!.activeSelf);
 
         InputEvents.KeyDown(KeyCode.LeftArrow);
+        c.host.RunFrames(2);
+        InputEvents.KeyUp(KeyCode.LeftArrow);
+        c.host.RunFrames(2);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(buttons.pauseButtonBig.activeSelf);
+
+        Controls.instance!.buttonDown(EDirection.left);
         c.host.RunFrames(2);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(buttons.pauseButtonBig.activeSelf);

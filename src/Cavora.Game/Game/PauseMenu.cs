@@ -1,0 +1,38 @@
+using Cavora.Engine;
+
+namespace Cavora;
+
+/// <summary>
+/// The pause dialog: go on, play the level again from its start, or leave it. It opens with "go on" in hand, so
+/// the key that paused, pressed again, goes on; Tab or the arrows walk its buttons and Return or Space press one.
+/// </summary>
+public sealed class PauseMenu : Behaviour
+{
+    public readonly DialogNavigation navigation = new();
+
+    /// <summary>The press that paused is not also a press of the button in hand.</summary>
+    private long _openedFrame = -1;
+
+    protected override void OnEnable()
+    {
+        _openedFrame = Time.frameCount;
+        navigation.focus(0);
+    }
+
+    protected override void Update()
+    {
+        if (Time.frameCount != _openedFrame) navigation.update();
+    }
+
+    public void resumeButton() => GameButtonsController.instance?.pauseButton();
+
+    /// <summary>The restart dialog's restart: the level is built again from game time 0, and stays frozen until the first step.</summary>
+    public void restartButton()
+    {
+        gameObject.SetActive(false);
+        if (Controls.instance is { } controls) controls._lastButtonTouchTime = float.NegativeInfinity;
+        MapLoader.instance?.restart();
+    }
+
+    public void leaveButton() => Controls.instance?.backButton();
+}
