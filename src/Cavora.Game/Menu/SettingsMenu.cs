@@ -55,6 +55,9 @@ public sealed class SettingsMenu : Behaviour
     /// <summary>Tab, the arrows and Return through the dialog's widgets.</summary>
     public readonly DialogNavigation navigation = new();
 
+    /// <summary>The label of the hints button.</summary>
+    public Text? hintsText;
+
     public static void loadMenu() => Instantiate(PATH);
 
     protected override void Awake()
@@ -81,6 +84,7 @@ public sealed class SettingsMenu : Behaviour
         sizeSlider.SetValueWithoutNotify(Dat.controlSize);
         updateControlsButtonText();
         updatePadsModeText();
+        updateHintsText();
         updateGoogleButtonText();
         Debug.Log("Settings open");
     }
@@ -139,6 +143,18 @@ public sealed class SettingsMenu : Behaviour
         Dat.padsMode = (EPadsMode)(((int)Dat.padsMode + 1) % 3);
         updatePadsModeText();
         Controls.instance?.padsModeChanged();
+    }
+
+    /// <summary>First-start hints on or off.</summary>
+    public void hintsClick()
+    {
+        Dat.hintsEnabled = !Dat.hintsEnabled;
+        updateHintsText();
+    }
+
+    public void updateHintsText()
+    {
+        if (hintsText is not null) hintsText.text = Dat.hintsEnabled ? Language.pick("Shown", "Se muestran") : Language.pick("Hidden", "Ocultas");
     }
 
     public void updatePadsModeText() => padsModeText.text = Dat.padsMode switch

@@ -31,6 +31,7 @@ public static class GameScreen
         var controls = new GameObject("Controls").AddComponent<Controls>();
         GamePadsDesign.build(controls);
         GameHudDesign.build();
+        HintDesign.build();
         GameDataDesign.build();
         new GameObject("GameBackKey").AddComponent<GameBackKey>();
         new GameObject("CaveBackground").AddComponent<CaveBackground>();

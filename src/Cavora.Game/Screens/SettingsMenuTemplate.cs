@@ -4,7 +4,7 @@ namespace Cavora;
 
 /// <summary>
 /// The packaged settings dialog "Prefabs/Menu/SettingsMenu": a frame with a caption and a control on each row
-/// (volume, zoom, pad size, pad layout, when the pads show, sound, cloud save, keys), the privacy link and a close button.
+/// (volume, zoom, pad size, pad layout, when the pads show, sound, hints, cloud save, keys), the privacy link and a close button.
 /// </summary>
 public static class SettingsMenuTemplate
 {
@@ -13,7 +13,7 @@ public static class SettingsMenuTemplate
     public const float CONTROL_X = 384;
     public const float CONTROL_WIDTH = 368;
     public const float FIRST_ROW = 96;
-    public const float ROW = 68;
+    public const float ROW = 62;
 
     public static void Register()
     {
@@ -29,8 +29,8 @@ public static class SettingsMenuTemplate
         var menu = root.AddComponent<SettingsMenu>();
         DialogDesign.title(frame, Language.pick("Settings", "Ajustes"));
         string[] captions = Language.spanish
-            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Guardado en la nube", "Teclas y mando"]
-            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Cloud save", "Keys and gamepad"];
+            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Consejos", "Guardado en la nube", "Teclas y mando"]
+            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Hints", "Cloud save", "Keys and gamepad"];
         DialogDesign.captions(frame, "caption ", captions, CONTROL_X, FIRST_ROW, ROW);
 
         menu.volumeSlider = DialogDesign.slider(frame, "VolumeSlider", CONTROL_X, row(0) + 16, CONTROL_WIDTH, menu.volumeChanged);
@@ -47,8 +47,11 @@ public static class SettingsMenuTemplate
         menu.soundSprites[0] = icon("soundOn");
         menu.soundSprites[1] = icon("soundOff");
 
+        var hints = ScreenWidgets.textButton(frame, "HintsButton", "", CONTROL_X, row(6), CONTROL_WIDTH, 56, DialogDesign.TOP_LEFT, menu.hintsClick);
+        menu.hintsText = ScreenWidgets.labelOf(hints);
+
         cloudButton(frame, menu);
-        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(7) - 4, DialogDesign.TOP_LEFT);
+        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(8) - 4, DialogDesign.TOP_LEFT);
         keys.onClick.AddListener(menu.ClickKeyboardButton);
 
         var privacy = ScreenWidgets.place<Text>(frame, "PrivacyPolicy", 0, -20, 420, 40, new Vector2(0.5f, 1));
@@ -61,7 +64,7 @@ public static class SettingsMenuTemplate
         var close = ScreenWidgets.iconButton(frame, "CloseButton", "close", -16, 16, DialogDesign.TOP_RIGHT);
         close.onClick.AddListener(menu.closeButton);
 
-        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, menu.googlePlayButton, keys, privacyButton, close]);
+        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, hints, menu.googlePlayButton, keys, privacyButton, close]);
         menu.navigation.focusFrame = DialogDesign.focusFrame(frame);
         root.SetActive(true);
         return root;
@@ -74,7 +77,7 @@ public static class SettingsMenuTemplate
     /// <summary>The cloud save's button: its state in words between two status lights.</summary>
     private static void cloudButton(Image frame, SettingsMenu menu)
     {
-        menu.googlePlayButton = ScreenWidgets.textButton(frame, "GooglePlayButton", "", CONTROL_X, row(6), CONTROL_WIDTH, 56,
+        menu.googlePlayButton = ScreenWidgets.textButton(frame, "GooglePlayButton", "", CONTROL_X, row(7), CONTROL_WIDTH, 56,
             DialogDesign.TOP_LEFT, menu.googlePlayButtonClick, 22);
         menu.googlePlayButtonText = ScreenWidgets.labelOf(menu.googlePlayButton);
         var round = Resources.Load<Sprite>($"{ScreenWidgets.DIALOG_SHEET}/round");

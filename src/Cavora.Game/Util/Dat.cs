@@ -147,6 +147,13 @@ public static class Dat
         set => PlayerPrefs.SetInt("GOOGLE_NEED_SAVE", (_googleNeedSave = value) ? 1 : 0);
     }
 
+    /// <summary>Whether first-start hints show in the caves; on until the player switches them off.</summary>
+    public static bool hintsEnabled
+    {
+        get => PlayerPrefs.GetInt("HINTS", 1) != 0;
+        set => PlayerPrefs.SetInt("HINTS", value ? 1 : 0);
+    }
+
     public static bool soundEnabled
     {
         get => _soundEnabled;

@@ -40,6 +40,9 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
         Slide(dialog.sizeSlider, 0.75f);
         Tap(Widget("ControlsTypeButton"));
         Tap(Widget("SoundButton"));
+        Assert.Equal("Shown", dialog.hintsText!.text);
+        Tap(Widget("HintsButton"));
+        Assert.Equal("Hidden", dialog.hintsText.text);
         Assert.Equal("Separated", dialog.controlsTypeText.text);
         Assert.Same(dialog.soundSprites[1], dialog.soundImage.sprite);
         Tap(Widget("CloseButton"));
@@ -49,6 +52,8 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
         Assert.Equal(0.75f, PlayerPrefs.GetFloat("CONTROL_SIZE"), 2);
         Assert.Equal(1, PlayerPrefs.GetInt("CONTROL_TYPE"));
         Assert.Equal(0, PlayerPrefs.GetInt("SOUND_ENABLED"));
+        Assert.Equal(0, PlayerPrefs.GetInt("HINTS"));
+        Assert.False(Dat.hintsEnabled);
         Dat.init();
         Assert.Equal(0.25f, Dat.zoom, 2);
         Assert.Equal(1, Dat.controlType);
