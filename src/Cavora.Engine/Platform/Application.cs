@@ -14,6 +14,9 @@ public static class Application
     /// <summary>The folder for the app's own files (the data folder).</summary>
     public static string persistentDataPath { get; set; } = DefaultDataPath;
 
+    /// <summary>Where unreadable preferences were kept when a fresh file was started for this run, else null.</summary>
+    public static string? preferencesKeptAside { get; set; }
+
     /// <summary>True while the game runs (always, outside of tools that only read its classes).</summary>
     public static bool isPlaying { get; set; } = true;
 
@@ -48,6 +51,7 @@ public static class Application
         urlOpener = null;
         systemLanguage = SystemLanguage.Unknown;
         persistentDataPath = DefaultDataPath;
+        preferencesKeptAside = null;
         isPlaying = true;
         platform = CurrentPlatform();
     }

@@ -18,6 +18,7 @@ public static class DesktopPlatform
         Application.systemLanguage = Language(environment);
         var store = new SqlitePreferenceStore(Path.Combine(dataDir, PREFERENCES_FILE));
         PlayerPrefs.store = store;
+        Application.preferencesKeptAside = store.KeptAside;
         return store;
     }
 

@@ -34,6 +34,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             Debug.LogError($"Preference store '{Path}' could not be read ({reason}) nor moved aside; this run's settings are kept in memory only");
             return;
         }
+        KeptAside = aside;
         Debug.LogWarning($"Preference store '{Path}' could not be read ({reason}); kept it as '{aside}' and started a fresh one");
         if (!TryOpen(out reason))
             Debug.LogError($"Preference store '{Path}' could not be created ({reason}); this run's settings are kept in memory only");
@@ -41,6 +42,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>The full path of the file.</summary>
     public string Path { get; }
+
+    /// <summary>Where the file that could not be read was kept, when this store started a fresh one in its place.</summary>
+    public string? KeptAside { get; }
 
     /// <summary>False when no file could be opened and the keys live in memory only.</summary>
     public bool IsPersistent => _connection is not null;

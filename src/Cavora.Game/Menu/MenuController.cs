@@ -67,6 +67,7 @@ public sealed class MenuController : Behaviour
             firstTime = false;
             loadAllSounds();
             MoveSavedDiamonds();
+            PreferencesLostDialog.showIfLost();
         }
         else AdsManager.ShowInterstitial();
         screenWidth = visibleWidth();

@@ -69,6 +69,7 @@ public static class MenuScreen
     {
         SceneManager.Register(Name, Build);
         Templates.Register(MenuController.EXIT_MENU, ExitMenuTemplate.build);
+        Templates.Register(PreferencesLostDialog.PATH, PreferencesLostTemplate.build);
         SettingsMenuTemplate.Register();
     }
 

@@ -111,6 +111,7 @@ public class SqlitePreferenceStoreTests : EngineTest
         using (var store = new SqlitePreferenceStore(_path))
         {
             Assert.True(store.IsPersistent, name);
+            Assert.Equal(_path + ".corrupt-1", store.KeptAside);
             Assert.False(store.HasKey("anything"));
             store.Set("after", PreferenceValue.Of("fresh"));
         }
@@ -119,6 +120,7 @@ public class SqlitePreferenceStoreTests : EngineTest
         var warning = Assert.Single(log.Entries, e => e.type == LogType.Warning);
         Assert.Contains("prefs.db.corrupt-1", warning.message);
         using var again = new SqlitePreferenceStore(_path);
+        Assert.Null(again.KeptAside);
         Assert.Equal(PreferenceValue.Of("fresh"), Get(again, "after"));
     }
 
