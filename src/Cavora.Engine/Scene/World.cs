@@ -11,6 +11,9 @@ internal static class World
 {
     private static long _nextId;
     private static readonly List<GameObject> Objects = new();
+
+    /// <summary>The components of each type <see cref="FindObjectsOfType{T}"/> has been asked for, live or not yet swept.</summary>
+    private static readonly Dictionary<Type, List<Component>> TypeIndex = new();
     private static readonly List<Behaviour> UpdateList = new();
     private static readonly List<Behaviour> LateUpdateList = new();
     private static readonly List<Behaviour> PassBuffer = new();
@@ -64,6 +67,8 @@ internal static class World
 
     public static void ComponentAdded(Component c)
     {
+        foreach (var (type, found) in TypeIndex)
+            if (type.IsInstanceOfType(c)) found.Add(c);
         if (c is not Behaviour b) return;
         if (b.hasUpdate) InsertSorted(UpdateList, b);
         if (b.hasLateUpdate) InsertSorted(LateUpdateList, b);
@@ -331,14 +336,30 @@ internal static class World
         return null;
     }
 
+    /// <summary>
+    /// Every live component of type <typeparamref name="T"/> on an active object, in the order of their objects'
+    /// creation. The first question about a type scans the scene once; from then on the type keeps an index that
+    /// every new component joins, so a cave of thousands of chasing spiders, each asking at its start, costs no
+    /// scan per spider.
+    /// </summary>
     public static T[] FindObjectsOfType<T>() where T : Component
     {
-        var list = new List<T>();
-        foreach (var go in Objects)
+        if (!TypeIndex.TryGetValue(typeof(T), out var found))
         {
-            if (!go.IsAlive || !go.activeInHierarchy) continue;
-            list.AddRange(go.GetComponents<T>());
+            found = new List<Component>();
+            foreach (var go in Objects)
+                if (go.IsAlive) found.AddRange(go.GetComponents<T>());
+            TypeIndex[typeof(T)] = found;
         }
+        else
+        {
+            found.RemoveAll(static c => !c.IsAlive);
+        }
+        var list = new List<T>();
+        foreach (var c in found)
+            if (c.gameObject.activeInHierarchy) list.Add((T)c);
+        // A component added to an older object joins the index late; its object's place decides its place.
+        list.Sort(static (a, b) => a.gameObject.creationId.CompareTo(b.gameObject.creationId));
         return list.ToArray();
     }
 
@@ -348,6 +369,7 @@ internal static class World
         foreach (var go in Objects.ToArray())
             if (go.IsAlive && go.transform.parent is null) DestroyNow(go);
         Objects.Clear();
+        TypeIndex.Clear();
         _deadObjects = 0;
         UpdateList.Clear();
         LateUpdateList.Clear();

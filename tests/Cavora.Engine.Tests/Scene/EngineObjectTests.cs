@@ -30,6 +30,27 @@ public sealed class EngineObjectTests : SceneTest
     }
 
     [Fact]
+    public void Finding_by_type_follows_additions_removals_and_activity_after_the_first_question_in_object_order()
+    {
+        var first = new GameObject("first");
+        var second = new GameObject("second");
+        var a = second.AddComponent<Recorder>();
+        Assert.Equal([a], EngineObject.FindObjectsOfType<Recorder>());
+
+        var b = first.AddComponent<Recorder>();
+        var third = new GameObject("third").AddComponent<LateRecorder>();
+        Assert.Equal([b, a, third], EngineObject.FindObjectsOfType<Recorder>());
+
+        second.SetActive(false);
+        EngineObject.DestroyImmediate(third.gameObject);
+        Assert.Equal([b], EngineObject.FindObjectsOfType<Recorder>());
+
+        second.SetActive(true);
+        EngineObject.DestroyImmediate(b);
+        Assert.Equal([a], EngineObject.FindObjectsOfType<Recorder>());
+    }
+
+    [Fact]
     public void A_removed_object_reads_as_gone_everywhere_the_game_asks()
     {
         var go = new GameObject("rock");
