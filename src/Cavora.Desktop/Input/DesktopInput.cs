@@ -17,8 +17,8 @@ public sealed class DesktopInput
     public DesktopInput(GameWindow window, IGamepadSource gamepads, Func<Keys, bool, bool> claimedByWindow)
     {
         WindowKeyboard.Attach(window, claimedByWindow);
-        var clicks = new MouseButtonEvents();
-        _mouse = new MouseReader(_fingers, SdlMouseWatch.TryStart(clicks) ? clicks : null);
+        var recorded = new MouseEvents();
+        _mouse = new MouseReader(_fingers, SdlMouseWatch.TryStart(recorded) ? recorded : null);
         _touch = new TouchReader(_fingers);
         _gamepads = new GamepadReader(gamepads);
     }

@@ -5,8 +5,9 @@ namespace Cavora.Desktop.Input;
 
 /// <summary>
 /// The mouse, once a frame: its position, the wheel, its buttons, and the primary button as finger 0, so every
-/// touch control works with a mouse. Buttons come from the recorded presses and releases when there is a
-/// recorder (no click is too short), else from the polled state. Positions go to the engine with y from the bottom.
+/// touch control works with a mouse. Moves and buttons come from the recorded events when there is a recorder (no
+/// click is too short, and a drag is followed while the button is held), else from the polled state. Positions go
+/// to the engine with y from the bottom.
 /// </summary>
 public sealed class MouseReader
 {
@@ -15,8 +16,8 @@ public sealed class MouseReader
     private const float WheelNotch = 120f;
 
     private readonly FingerIds _fingers;
-    private readonly MouseButtonEvents? _recorded;
-    private readonly List<MouseButtonEvent> _batch = new();
+    private readonly MouseEvents? _recorded;
+    private readonly List<MouseEvent> _batch = new();
     private readonly bool[] _pressed = new bool[Buttons];
     private readonly bool[] _down = new bool[Buttons];
     private Vector2 _position = new(float.NaN, float.NaN);
@@ -24,7 +25,7 @@ public sealed class MouseReader
     private bool _wheelKnown;
     private bool _fingerDown;
 
-    public MouseReader(FingerIds fingers, MouseButtonEvents? recorded = null)
+    public MouseReader(FingerIds fingers, MouseEvents? recorded = null)
     {
         _fingers = fingers;
         _recorded = recorded;
@@ -32,16 +33,8 @@ public sealed class MouseReader
 
     public void Poll(in MouseState state, int width, int height)
     {
-        if (_recorded is null) PolledButtons(state, width, height);
-        else RecordedButtons(width, height);
-
-        var at = new Vector2(state.X, height - 1 - state.Y);
-        if (at != _position)
-        {
-            _position = at;
-            InputEvents.MouseMove(at);
-            if (_fingerDown) InputEvents.PointerMove(Finger, at);
-        }
+        if (_recorded is null) Polled(state, width, height);
+        else Recorded(width, height);
 
         if (_wheelKnown && state.ScrollWheelValue != _wheel) InputEvents.MouseWheel((state.ScrollWheelValue - _wheel) / WheelNotch);
         _wheel = state.ScrollWheelValue;
@@ -57,21 +50,48 @@ public sealed class MouseReader
         _fingerDown = false;
     }
 
-    private void PolledButtons(in MouseState state, int width, int height)
+    private void Polled(in MouseState state, int width, int height)
     {
         Button(0, state.LeftButton == ButtonState.Pressed, state.X, state.Y, width, height);
         Button(1, state.RightButton == ButtonState.Pressed, state.X, state.Y, width, height);
         Button(2, state.MiddleButton == ButtonState.Pressed, state.X, state.Y, width, height);
         Button(3, state.XButton1 == ButtonState.Pressed, state.X, state.Y, width, height);
         Button(4, state.XButton2 == ButtonState.Pressed, state.X, state.Y, width, height);
+        MoveTo(state.X, state.Y, height);
     }
 
-    private void RecordedButtons(int width, int height)
+    /// <summary>
+    /// The frame's events in order. Only the last of a run of moves matters to the engine, which keeps one position
+    /// a frame, so a run is handed on when a button changes or the frame's events end.
+    /// </summary>
+    private void Recorded(int width, int height)
     {
         _recorded!.Drain(_batch);
+        var moved = false;
+        var (x, y) = (0, 0);
         foreach (var e in _batch)
-            if ((uint)e.button < Buttons) Button(e.button, e.down, e.x, e.y, width, height);
+        {
+            if (e.kind == MouseEventKind.Move)
+            {
+                (moved, x, y) = (true, e.x, e.y);
+                continue;
+            }
+            if ((uint)e.button >= Buttons) continue;
+            moved = false;
+            MoveTo(e.x, e.y, height);
+            Button(e.button, e.kind == MouseEventKind.Press, e.x, e.y, width, height);
+        }
+        if (moved) MoveTo(x, y, height);
         _batch.Clear();
+    }
+
+    private void MoveTo(int x, int y, int height)
+    {
+        var at = new Vector2(x, height - 1 - y);
+        if (at == _position) return;
+        _position = at;
+        InputEvents.MouseMove(at);
+        if (_fingerDown) InputEvents.PointerMove(Finger, at);
     }
 
     private void Button(int button, bool pressed, int x, int y, int width, int height)

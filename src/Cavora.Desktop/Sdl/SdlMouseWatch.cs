@@ -5,16 +5,18 @@ using Cavora.Engine;
 namespace Cavora.Desktop.Sdl;
 
 /// <summary>
-/// Hears every mouse button event as SDL queues it (MonoGame only offers the buttons' state, which misses a click
-/// shorter than a frame). Touch-made mouse events are left out: real touches come through the touch panel.
+/// Hears every mouse move and button event as SDL queues it. MonoGame only offers a polled state, which misses a
+/// click shorter than a frame and, while a button is held, keeps the position where the press began, so a drag
+/// would be seen only when it ends. Touch-made mouse events are left out: real touches come through the touch panel.
 /// </summary>
 public static class SdlMouseWatch
 {
+    private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const uint TouchMouseId = uint.MaxValue;
 
-    private static MouseButtonEvents? _target;
+    private static MouseEvents? _target;
     private static EventFilter? _filter;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -23,8 +25,8 @@ public static class SdlMouseWatch
     [DllImport(SdlLibrary.Name, CallingConvention = CallingConvention.Cdecl)]
     private static extern void SDL_AddEventWatch(EventFilter filter, IntPtr userData);
 
-    /// <summary>Starts recording into <paramref name="target"/>; false (and the buttons are polled) when SDL cannot be reached.</summary>
-    public static bool TryStart(MouseButtonEvents target)
+    /// <summary>Starts recording into <paramref name="target"/>; false (and the mouse is polled) when SDL cannot be reached.</summary>
+    public static bool TryStart(MouseEvents target)
     {
         try
         {
@@ -36,18 +38,26 @@ public static class SdlMouseWatch
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
         {
-            Debug.LogWarning($"Mouse buttons are polled once a frame: {e.Message}");
+            Debug.LogWarning($"The mouse is polled once a frame: {e.Message}");
             _target = null;
             return false;
         }
     }
 
-    // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
+    // SDL_MouseMotionEvent and SDL_MouseButtonEvent both begin type, timestamp, windowID, which (4 bytes each) and
+    // keep x and y at bytes 20 and 24; a button event has its button at byte 16.
     private static int OnEvent(IntPtr userData, IntPtr sdlEvent)
     {
         var type = (uint)Marshal.ReadInt32(sdlEvent, 0);
-        if (type is not (MouseButtonDown or MouseButtonUp)) return 1;
+        if (type is not (MouseMotion or MouseButtonDown or MouseButtonUp)) return 1;
         if ((uint)Marshal.ReadInt32(sdlEvent, 12) == TouchMouseId) return 1;
+        var x = Marshal.ReadInt32(sdlEvent, 20);
+        var y = Marshal.ReadInt32(sdlEvent, 24);
+        if (type == MouseMotion)
+        {
+            _target?.Record(MouseEvent.Moved(x, y));
+            return 1;
+        }
         var button = Marshal.ReadByte(sdlEvent, 16) switch
         {
             1 => 0,
@@ -57,8 +67,7 @@ public static class SdlMouseWatch
             5 => 4,
             _ => -1,
         };
-        if (button >= 0)
-            _target?.Record(new MouseButtonEvent(button, type == MouseButtonDown, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
+        if (button >= 0) _target?.Record(type == MouseButtonDown ? MouseEvent.Pressed(button, x, y) : MouseEvent.Released(button, x, y));
         return 1;
     }
 }

@@ -54,21 +54,55 @@ public sealed class MouseReaderTests : EngineInputFixture
         Assert.Equal(0, Engine.Input.touchCount);
     }
 
+    private static readonly MouseState Idle = new(0, 0, 0, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
     [Fact]
     public void A_recorded_click_shorter_than_a_frame_still_presses_and_releases()
     {
-        var recorded = new MouseButtonEvents();
+        var recorded = new MouseEvents();
         var mouse = new MouseReader(new FingerIds(), recorded);
-        recorded.Record(new MouseButtonEvent(0, true, 30, 40));
-        recorded.Record(new MouseButtonEvent(0, false, 30, 40));
+        recorded.Record(MouseEvent.Pressed(0, 30, 40));
+        recorded.Record(MouseEvent.Released(0, 30, 40));
 
-        mouse.Poll(new MouseState(30, 40, 0, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released), Width, Height);
+        mouse.Poll(Idle, Width, Height);
         Frame();
         Assert.True(Engine.Input.GetMouseButtonDown(0) && Engine.Input.GetMouseButtonUp(0));
         Assert.Equal((TouchPhase.Began, new Vector2(30, Height - 41)), (Engine.Input.GetTouch(0).phase, Engine.Input.GetTouch(0).position));
 
         Frame();
         Assert.Equal(TouchPhase.Ended, Engine.Input.GetTouch(0).phase);
+    }
+
+    /// <summary>The polled state keeps the press's position while the button is held: only the recorded moves tell where the drag is.</summary>
+    [Fact]
+    public void A_recorded_drag_moves_finger_0_every_frame_the_button_is_held()
+    {
+        var recorded = new MouseEvents();
+        var mouse = new MouseReader(new FingerIds(), recorded);
+        var seen = new List<(TouchPhase, Vector2)>();
+        void frame(params MouseEvent[] events)
+        {
+            foreach (var e in events) recorded.Record(e);
+            mouse.Poll(Idle, Width, Height);
+            Frame();
+            seen.Add((Engine.Input.GetTouch(0).phase, Engine.Input.GetTouch(0).position));
+        }
+
+        frame(MouseEvent.Moved(100, 100), MouseEvent.Pressed(0, 100, 100));
+        frame(MouseEvent.Moved(100, 110), MouseEvent.Moved(100, 120));
+        frame();
+        frame(MouseEvent.Moved(130, 120));
+        frame(MouseEvent.Moved(140, 120), MouseEvent.Released(0, 150, 120), MouseEvent.Moved(300, 300));
+
+        Assert.Equal(
+        [
+            (TouchPhase.Began, new Vector2(100, Height - 101)),
+            (TouchPhase.Moved, new Vector2(100, Height - 121)),
+            (TouchPhase.Stationary, new Vector2(100, Height - 121)),
+            (TouchPhase.Moved, new Vector2(130, Height - 121)),
+            (TouchPhase.Ended, new Vector2(150, Height - 121)),
+        ], seen);
+        Assert.Equal(new Vector3(300, Height - 301, 0), Engine.Input.mousePosition);
     }
 
     [Fact]

@@ -139,6 +139,22 @@ public sealed class TestScreenTests
     }
 
     [Fact]
+    public void The_list_follows_a_drag_while_the_button_is_held()
+    {
+        var played = _window.Played;
+        Assert.True(played.DraggedPicture is not null && File.Exists(played.DraggedPicture), played.Report);
+        var dragged = Picture.Load(played.DraggedPicture);
+        var list = TestScreen.ListRect;
+        var (x0, y0) = Layout(list.x, list.y);
+        var (x1, _) = Layout(list.xMax, list.y);
+
+        // The top rows, looked for in the picture taken mid-drag: they moved up as far as the pointer did.
+        var (offset, matched) = _picture.Shift(dragged, x0, y0 + PlayedSession.ListDrag, x1 - x0, (int)TestScreen.RowHeight, horizontal: false, most: 100);
+
+        Assert.True(offset == -PlayedSession.ListDrag && matched > 0.95f, $"the list moved {offset} px ({matched:P0} alike) for a drag of -{PlayedSession.ListDrag}\n{played.Report}");
+    }
+
+    [Fact]
     public void The_wheel_over_the_list_scrolls_it_and_what_leaves_its_window_stays_cut_off()
     {
         var played = _window.Played;

@@ -3,14 +3,35 @@ using System.Globalization;
 namespace Cavora.Desktop.Tests.Window;
 
 /// <summary>
-/// The editor used as a player would: opened from the menu's button, its help closed, a player, two diamonds and
-/// a door painted on the bottom row with the mouse, the map played with F5, the player walked right to the open
-/// door, and the editor back with the map. Every step waits for the log line that proves it happened.
+/// The editor used as a player would: opened from the menu's button, its help closed, an L of solid rock painted
+/// with one drag (down, then right, seen cell by cell while the button is held), a player, two diamonds and a door
+/// painted on the bottom row with the mouse, the map played with F5, the player walked right to the open door, and
+/// the editor back with the map. Every step waits for the log line that proves it happened.
 /// </summary>
 public static class EditorPlay
 {
     /// <summary>The bottom row painted: the player, two diamonds, a gap, the door.</summary>
     public const string BottomRow = "53306";
+
+    /// <summary>The L's corner cells (column, row from the bottom): the drag goes from the top down to the corner, then right to the end.</summary>
+    private static readonly (int col, int row) L_TOP = (8, 9);
+    private static readonly (int col, int row) L_CORNER = (8, 5);
+    private static readonly (int col, int row) L_END = (13, 5);
+
+    private const int COLUMNS = 20;
+
+    /// <summary>The new map with the cells of the L's legs made solid rock: the down leg alone, or both.</summary>
+    public static string LMap(bool withFoot)
+    {
+        var cells = new string('0', 300).ToCharArray();
+        for (var row = L_CORNER.row; row <= L_TOP.row; row++) cells[row * COLUMNS + L_TOP.col] = '1';
+        if (withFoot)
+            for (var col = L_CORNER.col; col <= L_END.col; col++) cells[L_CORNER.row * COLUMNS + col] = '1';
+        return "2015" + new string(cells);
+    }
+
+    /// <summary>The map once everything is painted: the L and the bottom row.</summary>
+    public static string PaintedMap => "2015" + BottomRow + LMap(withFoot: true)[(4 + BottomRow.Length)..];
 
     /// <summary>Where the menu draws its editor button and the help its close button, in window pixels.</summary>
     private static readonly (int x, int y) MENU_EDITOR_BUTTON = (56, 52);
@@ -43,15 +64,22 @@ public static class EditorPlay
             Thread.Sleep(500);
             var palette = buttons(last(game, "Editor palette:"));
             var (origin, step) = view(last(game, "Editor view:"));
+            (int x, int y) at((int col, int row) cell) => ((int)(origin.x + cell.col * step), (int)(origin.y - cell.row * step));
+            click(xdo, window, palette['1']);
+            xdo.Press(window, at(L_TOP));
+            xdo.MoveTo(at(L_CORNER));
+            Step(game, "Editor map: " + LMap(withFoot: false));
+            xdo.MoveTo(at(L_END));
+            xdo.Release();
+            Step(game, "Editor map: " + LMap(withFoot: true));
             for (var i = 0; i < BottomRow.Length; i++)
             {
                 if (BottomRow[i] == '0') continue;
                 click(xdo, window, palette[BottomRow[i]]);
-                var cell = ((int)(origin.x + i * step), origin.y);
-                if (i == 2) drag(xdo, window, ((int)(origin.x + step), origin.y), cell);
-                else click(xdo, window, cell);
+                if (i == 2) xdo.Drag(window, at((1, 0)), at((2, 0)));
+                else click(xdo, window, at((i, 0)));
             }
-            Step(game, "Editor map: 2015" + BottomRow);
+            Step(game, "Editor map: " + PaintedMap);
             var before = game.Log.Split('\n').Count(l => l.StartsWith("Editor map: ", StringComparison.Ordinal));
             xdo.Run("key", "Tab");
             xdo.Run("key", "F5");
@@ -103,16 +131,6 @@ public static class EditorPlay
     private static void click(XDoTool xdo, string window, (int x, int y) at)
     {
         xdo.Run("mousemove", "--window", window, Text(at.x), Text(at.y), "click", "1");
-        Thread.Sleep(150);
-    }
-
-    private static void drag(XDoTool xdo, string window, (int x, int y) from, (int x, int y) to)
-    {
-        xdo.Run("mousemove", "--window", window, Text(from.x), Text(from.y), "mousedown", "1");
-        Thread.Sleep(100);
-        xdo.Run("mousemove", "--window", window, Text(to.x), Text(to.y));
-        Thread.Sleep(100);
-        xdo.Run("mouseup", "1");
         Thread.Sleep(150);
     }
 

@@ -35,4 +35,29 @@ public sealed class Picture
         for (var i = 0; i < _rgba.Length; i += 4) seen.Add(_rgba[i] << 16 | _rgba[i + 1] << 8 | _rgba[i + 2]);
         return seen.Count;
     }
+
+    /// <summary>
+    /// How far what this picture shows in a region moved in <paramref name="later"/>: of the offsets from
+    /// <paramref name="most"/> back to <paramref name="most"/> along one axis, the one under which most of the
+    /// region's pixels (every other one, in both directions) reappear unchanged, with the share that did.
+    /// </summary>
+    public (int offset, float matched) Shift(Picture later, int x, int y, int width, int height, bool horizontal, int most)
+    {
+        var best = (offset: 0, matched: -1f);
+        for (var d = -most; d <= most; d++)
+        {
+            var (dx, dy) = horizontal ? (d, 0) : (0, d);
+            int same = 0, compared = 0;
+            for (var py = y; py < y + height; py += 2)
+            for (var px = x; px < x + width; px += 2)
+            {
+                if (px + dx < 0 || px + dx >= later.Width || py + dy < 0 || py + dy >= later.Height) continue;
+                compared++;
+                if (At(px, py) == later.At(px + dx, py + dy)) same++;
+            }
+            var share = compared == 0 ? 0 : (float)same / compared;
+            if (share > best.matched) best = (d, share);
+        }
+        return best;
+    }
 }

@@ -11,6 +11,7 @@ public sealed class WindowFixture : IDisposable
     private readonly Lazy<(GameProcess.Result result, string dataDir, string screenshot)> _firstScreen;
     private readonly Lazy<PlayedSession> _played;
     private readonly Lazy<LevelPlay.Session> _level;
+    private readonly Lazy<EditorPlay.Session> _editor;
 
     public DisplayServer Display { get; } = new();
 
@@ -21,6 +22,7 @@ public sealed class WindowFixture : IDisposable
         _firstScreen = new Lazy<(GameProcess.Result, string, string)>(RunFirstScreen);
         _played = new Lazy<PlayedSession>(PlayFirstScreen);
         _level = new Lazy<LevelPlay.Session>(() => LevelPlay.Play(Display, Scratch));
+        _editor = new Lazy<EditorPlay.Session>(() => EditorPlay.Play(Display, Scratch));
     }
 
     public GameProcess.Result RunGame(params string[] args) => GameProcess.Run(Display.Environment, args);
@@ -39,7 +41,8 @@ public sealed class WindowFixture : IDisposable
 
     /// <summary>
     /// The test screen played with through the display: a key pressed, its button clicked while the sound device
-    /// writes into a file, the wheel turned over its list and a picture taken with F12, the window made smaller, full screen on and off,
+    /// writes into a file, its list dragged up with a picture taken with F12 while the button is still held, the
+    /// wheel turned over the list and another picture taken, the window made smaller, full screen on and off,
     /// the focus taken away while an arrow and the mouse button are held, then Escape to quit. Each step waits for the log line that
     /// proves it arrived.
     /// </summary>
@@ -48,11 +51,14 @@ public sealed class WindowFixture : IDisposable
     /// <summary>A tiny level walked with the arrow keys, its sound written to a file (<see cref="LevelPlay"/>).</summary>
     public LevelPlay.Session PlayedLevel => _level.Value;
 
+    /// <summary>The editor opened from the menu, a map painted with the mouse and played (<see cref="EditorPlay"/>).</summary>
+    public EditorPlay.Session PlayedEditor => _editor.Value;
+
     private PlayedSession PlayFirstScreen()
     {
         var soundFile = Path.Combine(Scratch, "played.wav");
         if (Display.XDisplay is not { } display || !XDoTool.IsInstalled)
-            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile, null, null);
+            return new PlayedSession("", null, "playing with the window needs Xvfb and xdotool (see the README)", soundFile, null, null, null);
 
         var config = Path.Combine(Scratch, "alsoft.conf");
         File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
@@ -60,6 +66,7 @@ public sealed class WindowFixture : IDisposable
         using var game = new LiveGame(environment, "--screen", "test", "--data-dir", Path.Combine(Scratch, "played-data"), "--size", "1280x720");
         int? exitCode = null;
         string? failure = null;
+        string? dragged = null;
         string? scrolled = null;
         string? resized = null;
         try
@@ -74,12 +81,16 @@ public sealed class WindowFixture : IDisposable
             xdo.Run("mousemove", "--window", window, button[0], button[1], "click", "1");
             Step(game, "Button clicked");
             var list = Centre(TestScreen.ListRect);
-            xdo.Run("mousemove", "--window", window, list.x, list.y, "click", "5");
+            xdo.Press(window, list);
+            xdo.MoveTo((list.x, list.y - PlayedSession.ListDrag));
+            dragged = TakePicture(game, xdo, 1);
+            xdo.Release();
+            xdo.Run("mousemove", "--window", window, Text(list.x), Text(list.y), "click", "5");
             Step(game, "Wheel: -1");
-            scrolled = TakePicture(game, xdo, 1);
+            scrolled = TakePicture(game, xdo, 2);
             xdo.Run("windowsize", "--sync", window, "960", "540");
             Step(game, "Screen 960x540");
-            resized = TakePicture(game, xdo, 2);
+            resized = TakePicture(game, xdo, 3);
             xdo.Run("key", "F11");
             Step(game, "Screen 1920x1080");
             xdo.Run("key", "F11");
@@ -103,7 +114,7 @@ public sealed class WindowFixture : IDisposable
         {
             failure = e.Message;
         }
-        return new PlayedSession(game.Log, exitCode, failure, soundFile, scrolled, resized);
+        return new PlayedSession(game.Log, exitCode, failure, soundFile, dragged, scrolled, resized);
     }
 
     /// <summary>Presses F12 and answers the file of the <paramref name="count"/>th picture the game saved.</summary>
@@ -114,8 +125,9 @@ public sealed class WindowFixture : IDisposable
         return game.WaitForLine(saved, StepPatience, count)?[saved.Length..] ?? throw new TimeoutException($"picture {count} was not saved");
     }
 
-    private static (string x, string y) Centre(Rect r) =>
-        (((int)(r.x + r.width / 2)).ToString(CultureInfo.InvariantCulture), ((int)(r.y + r.height / 2)).ToString(CultureInfo.InvariantCulture));
+    private static (int x, int y) Centre(Rect r) => ((int)(r.x + r.width / 2), (int)(r.y + r.height / 2));
+
+    private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private static string Step(LiveGame game, string line, int count = 1) =>
         game.WaitForLine(line, StepPatience, count) ?? throw new TimeoutException($"no log line \"{line}\" (number {count})");

@@ -1,0 +1,8 @@
+namespace Cavora.Desktop.Input;
+
+public enum MouseEventKind
+{
+    Move,
+    Press,
+    Release,
+}

@@ -1,0 +1,63 @@
+using Cavora.Desktop.Tests.Window;
+
+namespace Cavora.Desktop.Tests.Screens;
+
+/// <summary>The level menu's pages in the real window, swiped with the mouse held down as a finger would swipe them.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class MenuSwipeWindowTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly (int x, int y) START = (900, 330);
+    private static readonly int[] DRAGGED = [150, 300];
+
+    private readonly WindowFixture _window;
+
+    public MenuSwipeWindowTests(WindowFixture window) => _window = window;
+
+    [Fact]
+    public void The_page_follows_the_pointer_while_the_button_is_held()
+    {
+        var display = _window.Display;
+        Assert.True(display.XDisplay is not null && XDoTool.IsInstalled, "playing with the window needs Xvfb and xdotool (see the README)");
+        using var game = new LiveGame(display.Environment, "--data-dir", Path.Combine(_window.Scratch, "swipe-data"), "--size", "1280x720");
+        var pictures = new List<Picture>();
+        try
+        {
+            var xdo = new XDoTool(display.XDisplay!);
+            var window = xdo.FocusGameWindow();
+            Step(game, "Menu page 1: ");
+            pictures.Add(TakePicture(game, xdo, 1));
+            xdo.Press(window, START);
+            foreach (var d in DRAGGED)
+            {
+                xdo.MoveTo((START.x - d, START.y));
+                pictures.Add(TakePicture(game, xdo, pictures.Count + 1));
+            }
+            xdo.Release();
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Assert.Fail($"{e.Message}\n--- log ---\n{game.Log}");
+        }
+
+        // The band of the tiles' first two rows, between the arrows.
+        for (var i = 0; i < DRAGGED.Length; i++)
+        {
+            var (offset, matched) = pictures[0].Shift(pictures[i + 1], 360, 150, 560, 300, horizontal: true, most: 400);
+            Assert.True(Math.Abs(offset + DRAGGED[i]) <= 2 && matched > 0.9f, $"dragged {DRAGGED[i]} px left, the page moved {offset} px ({matched:P0} alike)");
+        }
+    }
+
+    private static Picture TakePicture(LiveGame game, XDoTool xdo, int count)
+    {
+        const string saved = "Screenshot saved to ";
+        xdo.Run("key", "F12");
+        var line = game.WaitForLine(saved, Patience, count) ?? throw new TimeoutException($"picture {count} was not saved");
+        return Picture.Load(line[saved.Length..]);
+    }
+
+    private static void Step(LiveGame game, string line)
+    {
+        if (game.WaitForLine(line, Patience) is null) throw new TimeoutException($"no log line \"{line}\"");
+    }
+}
