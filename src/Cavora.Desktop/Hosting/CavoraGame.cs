@@ -19,6 +19,7 @@ public sealed class CavoraGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowModes _windowModes;
     private readonly ScreenshotRequests _screenshots;
+    private readonly bool _startFullScreen;
     private DesktopInput? _input;
     private DesktopAudioOutput? _audio;
     private SceneRenderer? _renderer;
@@ -52,13 +53,15 @@ public sealed class CavoraGame : Game
         Window.Title = "Cavora";
         Window.AllowUserResizing = true;
         _windowModes = new WindowModes(_graphics, Window, remember: !options.FixedSize);
-        if (fullScreen) _windowModes.OpenFullScreen(width, height, display.width, display.height);
+        _startFullScreen = fullScreen;
         _screenshots = new ScreenshotRequests(Path.Combine(dataDir, "screenshots"));
     }
 
     protected override void Initialize()
     {
         base.Initialize();
+        _windowModes.Start(_startFullScreen);
+        ShowWholeFirstFrame();
         var shortcuts = new HostShortcuts(_windowModes.ToggleFullScreen, _screenshots.Request);
         SdlHints.KeepTouchesApartFromTheMouse();
         _input = new DesktopInput(Window, new MonoGameGamepads(), shortcuts.Claim);
@@ -70,7 +73,8 @@ public sealed class CavoraGame : Game
             PlayerPrefs.Save();
         };
         ReadDpi();
-        Debug.Log(FormattableString.Invariant($"Window {Window.ClientBounds.Width}x{Window.ClientBounds.Height} at {Screen.dpi:0} dpi"));
+        var size = GraphicsDevice.PresentationParameters;
+        Debug.Log(FormattableString.Invariant($"Window {size.BackBufferWidth}x{size.BackBufferHeight} at {Screen.dpi:0} dpi"));
         Window.ClientSizeChanged += (_, _) => ReadDpi();
         _audio = DesktopAudioOutput.TryStart();
         if (_audio is not null) AudioOutput.current = _audio;
@@ -82,6 +86,16 @@ public sealed class CavoraGame : Game
             EngineLoop.Render = _benchmark.Draw;
         }
         OpenFirstScreen();
+    }
+
+    /// <summary>
+    /// MonoGame makes the GL surface for its first window size and only then sizes the window; software GL measures
+    /// the window again after a swap. One blank swap while the window is still hidden makes the first frame whole.
+    /// </summary>
+    private void ShowWholeFirstFrame()
+    {
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
     }
 
     /// <summary>A level named on the command line, else the named screen, else the benchmark's or the game's first.</summary>
@@ -107,6 +121,7 @@ public sealed class CavoraGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        _windowModes.FollowSurface();
         var size = GraphicsDevice.PresentationParameters;
         _input!.Poll(IsActive, size.BackBufferWidth, size.BackBufferHeight);
         _audio?.Sweep();
