@@ -21,6 +21,7 @@ public static class Input
     private static readonly bool[] Held = new bool[KeySlots];
     private static readonly bool[] Down = new bool[KeySlots];
     private static readonly bool[] Up = new bool[KeySlots];
+    private static readonly bool[] OwnersDown = new bool[KeySlots];
     private static readonly bool[,] PadHeld = new bool[Gamepads, GamepadButtons];
     private static readonly float[] Axes = new float[AxisCount];
     private static readonly Dictionary<string, int> AxisIndex = BuildAxisIndex();
@@ -34,6 +35,8 @@ public static class Input
     private static int _heldCount;
     private static bool _anyKeyDown;
     private static float _wheel;
+    private static object? _keyboardOwner;
+    private static bool _letGoOfKeyboard;
 
     private const int HorizontalIndex = AxisCount;
     private const int VerticalIndex = AxisCount + 1;
@@ -54,6 +57,31 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => InRange(key) && Up[(int)key];
 
     private static bool InRange(KeyCode key) => (uint)key < KeySlots;
+
+    /// <summary>Codes below the mouse buttons are the keyboard's; mouse and gamepad buttons come after.</summary>
+    private static bool IsKeyboard(int code) => code > 0 && code < (int)KeyCode.Mouse0;
+
+    /// <summary>
+    /// Some text field has the keyboard. Keys pressed now reach only it (<see cref="GetKeyDownOfOwner"/>): for
+    /// everyone else they are not down, held or pressed, now or once the field lets go, so the Return that ends an
+    /// edit pauses nothing. Keys already held when it took the keyboard are let go at the next frame, so what they
+    /// were doing stops. Typed text, the mouse and gamepads are not held back.
+    /// </summary>
+    public static bool keyboardTaken => _keyboardOwner is not null;
+
+    public static void TakeKeyboard(object owner)
+    {
+        if (_keyboardOwner is null) _letGoOfKeyboard = true;
+        _keyboardOwner = owner;
+    }
+
+    public static void ReturnKeyboard(object owner)
+    {
+        if (ReferenceEquals(_keyboardOwner, owner)) _keyboardOwner = null;
+    }
+
+    /// <summary>A key that went down this frame while <paramref name="owner"/> had the keyboard.</summary>
+    public static bool GetKeyDownOfOwner(object owner, KeyCode key) => ReferenceEquals(owner, _keyboardOwner) && InRange(key) && OwnersDown[(int)key];
 
     /// <summary>Some key, mouse button or gamepad button is held (or was pressed this frame).</summary>
     public static bool anyKey => _heldCount > 0 || _anyKeyDown;
@@ -146,11 +174,13 @@ public static class Input
     {
         Array.Clear(Down);
         Array.Clear(Up);
+        Array.Clear(OwnersDown);
         _anyKeyDown = false;
         _wheel = 0;
         _touchesCopy = null;
         if (inputString.Length != 0) inputString = "";
         DropEndedFingers();
+        if (_letGoOfKeyboard) LetGoOfKeyboard();
 
         var events = InputEvents.Take();
         foreach (var e in events) Apply(e);
@@ -214,6 +244,11 @@ public static class Input
     private static void Press(int code)
     {
         if ((uint)code >= KeySlots || Held[code]) return;
+        if (_keyboardOwner is not null && IsKeyboard(code))
+        {
+            OwnersDown[code] = true;
+            return;
+        }
         Held[code] = true;
         Down[code] = true;
         _heldCount++;
@@ -250,6 +285,12 @@ public static class Input
         for (var pad = 0; pad < Gamepads; pad++)
             if (PadHeld[pad, button]) return true;
         return false;
+    }
+
+    private static void LetGoOfKeyboard()
+    {
+        _letGoOfKeyboard = false;
+        for (var code = 1; code < (int)KeyCode.Mouse0; code++) Release(code);
     }
 
     private static void ReleaseEverything()
@@ -374,8 +415,11 @@ public static class Input
         Array.Clear(Held);
         Array.Clear(Down);
         Array.Clear(Up);
+        Array.Clear(OwnersDown);
         Array.Clear(PadHeld);
         Array.Clear(Axes);
+        _keyboardOwner = null;
+        _letGoOfKeyboard = false;
         JoystickNames.Clear();
         foreach (var f in Fingers) SpareFingers.Push(f);
         Fingers.Clear();

@@ -257,6 +257,39 @@ public class InputTests : EngineTest
         Assert.Equal(new[] { "Pad B" }, Input.GetJoystickNames());
     }
 
+    /// <summary>A text field's keyboard: held keys let go, new presses only the owner's, and the mouse and gamepads untouched.</summary>
+    [Fact]
+    public void While_a_field_has_the_keyboard_keys_reach_only_it()
+    {
+        var field = new object();
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        host.RunFrame();
+
+        Input.TakeKeyboard(field);
+        host.RunFrame();
+        Assert.True(Input.GetKeyUp(KeyCode.RightArrow));
+        Assert.False(Input.GetKey(KeyCode.RightArrow));
+
+        InputEvents.KeyDown(KeyCode.A);
+        InputEvents.MouseButton(0, true);
+        InputEvents.GamepadButton(0, 1, true);
+        InputEvents.Text("a");
+        host.RunFrame();
+        Assert.False(Input.GetKeyDown(KeyCode.A) || Input.GetKey(KeyCode.A));
+        Assert.True(Input.GetKeyDownOfOwner(field, KeyCode.A));
+        Assert.False(Input.GetKeyDownOfOwner(new object(), KeyCode.A));
+        Assert.True(Input.GetMouseButtonDown(0) && Input.GetKeyDown(KeyCode.JoystickButton1));
+        Assert.Equal("a", Input.inputString);
+
+        Input.ReturnKeyboard(field);
+        host.RunFrame();
+        Assert.False(Input.keyboardTaken || Input.GetKey(KeyCode.A));
+        InputEvents.KeyUp(KeyCode.A);
+        InputEvents.KeyDown(KeyCode.A);
+        host.RunFrame();
+        Assert.True(Input.GetKeyDown(KeyCode.A));
+    }
+
     [Fact]
     public void Releasing_everything_lets_go_of_keys_and_cancels_fingers()
     {

@@ -78,4 +78,45 @@ public sealed class GameHackKeyboardTests : IDisposable
         Assert.Equal(ModeManager.EMode.replay, ModeManager.instance!.mode);
         Assert.Contains("Detected: " + typed, c.log.Messages);
     }
+
+    /// <summary>
+    /// With the word box open the game's keys do nothing: the arrow walks nobody, A lights no dynamite, Space and
+    /// Return pause nothing and Escape only closes the box. Once it closed they work again.
+    /// </summary>
+    [Fact]
+    public void WhileTheKeyboardShowsItAloneTakesTheKeys()
+    {
+        MenuController.unlockHack = true;
+        ScreenKeyboard.opener = KeyboardOverlay.open;
+        PlayerPrefs.store = new MemoryPreferenceStore();
+        Dat.loadControlDefaultKeys();
+        var c = _cave = new Cave(MapString.fromRows(["590000"]), 6, start: false);
+        tap(c, KeyCode.RightArrow);
+        c.run(600);
+        var replay = ModeManager.instance!.saveReplay.events;
+
+        keyboard.buttonOpenKeyboard();
+        foreach (var key in new[] { KeyCode.RightArrow, KeyCode.A, KeyCode.Space, KeyCode.Escape })
+        {
+            // Frames, not game time: a pause let through would stop the clock.
+            InputEvents.KeyDown(key);
+            c.host.RunFrames(40);
+            InputEvents.KeyUp(key);
+            c.host.RunFrame();
+        }
+
+        Assert.Null(EngineObject.FindObjectOfType<KeyboardOverlay>());
+        Assert.Equal(replay, ModeManager.instance.saveReplay.events);
+        Assert.False(GameButtonsController.instance!.pauseButtonBig!.activeSelf);
+        tap(c, KeyCode.A);
+        c.host.RunFrames(40);
+        Assert.NotEqual(replay, ModeManager.instance.saveReplay.events);
+    }
+
+    private static void tap(Cave c, KeyCode key)
+    {
+        InputEvents.KeyDown(key);
+        c.host.RunFrames(2);
+        InputEvents.KeyUp(key);
+    }
 }

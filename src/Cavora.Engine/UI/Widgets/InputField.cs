@@ -1,9 +1,10 @@
 namespace Cavora.Engine;
 
 /// <summary>
-/// A one-line text field. Pressing it gives it the keyboard: typed text (<see cref="Input.inputString"/>) is added at
-/// the end, "\b" takes the last character away, and Return — or pressing anywhere else — ends the edit with
-/// <see cref="onEndEdit"/>. Every change of <see cref="text"/>, typed or set by code, calls <see cref="onValueChanged"/>.
+/// A one-line text field. Pressing it gives it the keyboard (<see cref="Input.TakeKeyboard"/>: while it edits, no other
+/// part of the game sees a key): typed text (<see cref="Input.inputString"/>) is added at the end, "\b" takes the last
+/// character away, and Return — or pressing anywhere else — ends the edit with <see cref="onEndEdit"/>; Escape ends it
+/// with the text it began with. Every change of <see cref="text"/>, typed or set by code, calls <see cref="onValueChanged"/>.
 /// </summary>
 public class InputField : Selectable
 {
@@ -11,6 +12,7 @@ public class InputField : Selectable
     private int _characterLimit;
     private Text? _textComponent;
     private Graphic? _placeholder;
+    private string _textBeforeEdit = "";
 
     public UIEvent<string> onValueChanged { get; } = new();
 
@@ -64,6 +66,8 @@ public class InputField : Selectable
     {
         if (!IsInteractable() || isFocused) return;
         isFocused = true;
+        _textBeforeEdit = _text;
+        Input.TakeKeyboard(this);
         Select();
     }
 
@@ -71,6 +75,7 @@ public class InputField : Selectable
     {
         if (!isFocused) return;
         isFocused = false;
+        Input.ReturnKeyboard(this);
         onEndEdit.Invoke(_text);
     }
 
@@ -89,6 +94,12 @@ public class InputField : Selectable
         if (!isFocused) return;
         if (!IsInteractable())
         {
+            EndEdit();
+            return;
+        }
+        if (Input.GetKeyDownOfOwner(this, KeyCode.Escape))
+        {
+            Set(_textBeforeEdit, notify: true);
             EndEdit();
             return;
         }

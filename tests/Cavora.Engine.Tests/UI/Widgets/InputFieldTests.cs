@@ -89,4 +89,28 @@ public class InputFieldTests : UITest
         Assert.False(field.isFocused);
         Assert.Equal("", field.text);
     }
+
+    /// <summary>While it edits, the field alone has the keys: the Return that ends the edit and the arrows pressed meanwhile reach nobody else.</summary>
+    [Fact]
+    public void While_editing_the_field_alone_has_the_keys_and_Escape_gives_back_the_text_it_began_with()
+    {
+        var field = MakeField();
+        field.text = "old";
+        _log.Clear();
+        Tap(150, 120);
+        InputEvents.KeyDown(KeyCode.RightArrow);
+        Type("ab");
+        Assert.False(Input.GetKey(KeyCode.RightArrow) || Input.anyKeyDown);
+
+        InputEvents.KeyDown(KeyCode.Escape);
+        host.RunFrame();
+        Assert.False(field.isFocused || Input.GetKeyDown(KeyCode.Escape));
+        Assert.Equal(new[] { "changed:olda", "changed:oldab", "changed:old", "end:old" }, _log);
+
+        Tap(150, 120);
+        InputEvents.KeyDown(KeyCode.Return);
+        Type("x\n");
+        Assert.False(field.isFocused || Input.GetKeyDown(KeyCode.Return) || Input.GetKey(KeyCode.Return));
+        Assert.Equal("oldx", field.text);
+    }
 }
