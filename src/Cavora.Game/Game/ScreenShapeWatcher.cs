@@ -3,12 +3,12 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// A resized window changes what the zoom limits and the pads' size are made of: both are worked out again, and
-/// the camera's limits with them.
+/// A resized window changes what a screen's layout is made of (the zoom limits, the pads' size, the editor's
+/// palettes): <see cref="changed"/> is told once the window's shape differs from the frame before.
 /// </summary>
 public sealed class ScreenShapeWatcher : Behaviour
 {
-    public GameCameraScale? cameraScale;
+    public Action? changed;
     private int _width;
     private int _height;
 
@@ -23,7 +23,6 @@ public sealed class ScreenShapeWatcher : Behaviour
         if (Screen.width == _width && Screen.height == _height) return;
         _width = Screen.width;
         _height = Screen.height;
-        Controls.instance?.setSize(Dat.controlSize);
-        cameraScale?.zoomChanged();
+        changed?.Invoke();
     }
 }

@@ -72,25 +72,22 @@ public static class EditorPaletteDesign
     {
         var go = new GameObject("SettingsPalette");
         go.transform.SetParent(parent, false);
-        go.AddComponent<SettingsPalette>();
-        var (background, borders) = strip(go.transform);
-        PaletteButton.fit(background, borders, BOUNDS.Length, 1);
-        for (var i = 0; i < BOUNDS.Length; i++)
+        var palette = go.AddComponent<SettingsPalette>();
+        (palette.background, palette.backgroundBorders) = strip(go.transform);
+        palette.buttons = BOUNDS.Select(b =>
         {
-            var (name, message) = BOUNDS[i];
-            var button = PaletteButton.picture(go.transform, name, sprite(name)).gameObject;
-            button.transform.localPosition = new Vector3(i - (BOUNDS.Length - 1) * 0.5f, 0, 0);
-            PaletteButton.make(button, go, message, -1);
-        }
+            var button = PaletteButton.picture(go.transform, b.sprite, sprite(b.sprite)).gameObject;
+            PaletteButton.make(button, go, b.message, -1);
+            return button;
+        }).ToArray();
+        palette.arrange(1);
     }
-
-    /// <summary>The solid tile's bevel, two pixels all round, frames the palettes.</summary>
-    private static readonly SpriteBorder FRAME_BORDER = new(2, 2, 2, 2);
 
     /// <summary>The strip behind a palette's buttons and its frame, behind them, both drawn sliced.</summary>
     private static (GameObject, GameObject) strip(Transform parent)
     {
-        var borders = SlicedSprite.create(parent, "backgroundBorders", sprite("solid"), FRAME_BORDER);
+        var frameSprite = sprite("frame");
+        var borders = SlicedSprite.create(parent, "backgroundBorders", frameSprite, frameSprite?.border ?? default);
         borders.transform.localPosition = new Vector3(0, 0, 0.2f);
         var stripSprite = sprite("strip");
         var background = SlicedSprite.create(parent, "background", stripSprite, stripSprite?.border ?? default);

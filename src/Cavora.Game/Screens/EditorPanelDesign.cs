@@ -11,13 +11,24 @@ public static class EditorPanelDesign
     public const float WIDTH = 282;
     public const float ROW_WIDTH = WIDTH - 24;
 
+    /// <summary>The tab that slides the panel away stands out this far to its right, and stays in sight once it has.</summary>
+    public const float TAB_WIDTH = 40;
+
+    /// <summary>The room between the panel and the bar above it or the palette below it.</summary>
+    public const float GAP = 10;
+
+    /// <summary>The panel begins a little below the screen's top bar.</summary>
+    private const float TOP = GameHudDesign.TOP_STRIP + GAP;
+
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Color INK = new(0.12f, 0.08f, 0.05f);
     private static readonly Color FIELD = new(0.1f, 0.08f, 0.12f);
 
     public static SavePanelController build(Canvas canvas)
     {
-        var panel = ScreenWidgets.place<Image>(canvas, "SavePanel", 0, 90, WIDTH, 480, TOP_LEFT);
+        // As high as the window leaves between the bar and the palette: pinned to the left side, top and bottom.
+        var panel = ScreenWidgets.place<Image>(canvas, "SavePanel", 0, TOP, WIDTH, 480, TOP_LEFT);
+        stretchDown(panel.rectTransform, TOP, ScreenWidgets.REFERENCE_HEIGHT - TOP - 480);
         sliced(panel, "frame", 12);
         var controller = panel.gameObject.AddComponent<SavePanelController>();
         controller.currentMapInputField = nameField(panel);
@@ -30,6 +41,7 @@ public static class EditorPanelDesign
         ScreenWidgets.iconButton(panel, "BinButton", "trash", WIDTH - 76, 64, TOP_LEFT).onClick.AddListener(controller.binButton);
 
         var list = ScreenWidgets.place<ScrollRect>(panel, "List", 12, 140, ROW_WIDTH, 328, TOP_LEFT);
+        stretchDown(RectTransform.Of(list.gameObject), 140, 12);
         list.gameObject.AddComponent<Image>().color = FIELD;
         list.gameObject.AddComponent<RectMask2D>();
         var content = ScreenWidgets.place<RectTransform>(list, "Rows", 0, 0, ROW_WIDTH, 0, TOP_LEFT);
@@ -40,7 +52,7 @@ public static class EditorPanelDesign
         appear.hidePosX = -WIDTH;
         appear.hideSprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/back");
         appear.showSprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/next");
-        var tab = ScreenWidgets.place<Image>(panel, "ShowHide", WIDTH, 200, 40, 80, TOP_LEFT);
+        var tab = ScreenWidgets.place<Image>(panel, "ShowHide", WIDTH, 200, TAB_WIDTH, 80, TOP_LEFT);
         sliced(tab, "button", 8);
         var tabButton = tab.gameObject.AddComponent<Button>();
         tabButton.targetGraphic = tab;
@@ -49,6 +61,18 @@ public static class EditorPanelDesign
         appear.showHideArrow.sprite = appear.hideSprite;
         appear.showHideArrow.raycastTarget = false;
         return controller;
+    }
+
+    /// <summary>Keeps the rectangle's left and width, and stretches it from <paramref name="top"/> below its parent's top to <paramref name="bottom"/> above its bottom.</summary>
+    private static void stretchDown(RectTransform rect, float top, float bottom)
+    {
+        var left = rect.offsetMin.x;
+        var width = rect.sizeDelta.x;
+        rect.anchorMin = new Vector2(0, 0);
+        rect.anchorMax = new Vector2(0, 1);
+        rect.pivot = new Vector2(0, 1);
+        rect.offsetMin = new Vector2(left, bottom);
+        rect.offsetMax = new Vector2(left + width, -top);
     }
 
     /// <summary>The row template: the map's name on a button.</summary>

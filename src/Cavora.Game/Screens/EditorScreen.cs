@@ -6,7 +6,7 @@ namespace Cavora;
 
 /// <summary>
 /// The "editor" screen: the camera that scrolls and zooms, the grid, the two palettes under the view, the
-/// saved-maps panel, the back and play buttons and the diamond counter, and the help on a first visit.
+/// saved-maps panel, the bar with the back and play buttons and the diamond counter, and the help on a first visit.
 /// </summary>
 public static class EditorScreen
 {
@@ -15,12 +15,12 @@ public static class EditorScreen
     public static readonly Color BACKGROUND = new(0.07f, 0.06f, 0.09f);
 
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
-    private static readonly Vector2 TOP = new(0.5f, 0);
+    private static readonly Vector2 TOP_LEFT = new(0, 0);
 
-    /// <summary>The diamond counter at the top: the gem right of the middle and the count before it, in reference pixels.</summary>
-    private const float COUNTER_GEM_X = 60;
-    private const float COUNTER_GEM_SIZE = 56;
-    private const float COUNTER_TEXT_WIDTH = 140;
+    /// <summary>The diamond counter at the left of the bar: the count, then its gem, in reference pixels.</summary>
+    private const float COUNTER_LEFT = 20;
+    private const float COUNTER_GEM_SIZE = 48;
+    private const float COUNTER_TEXT_WIDTH = 120;
     private const float COUNTER_GAP = 4;
 
     public static void Register()
@@ -64,6 +64,7 @@ public static class EditorScreen
         var screen = frame(canvas, editor);
         editor.eventListener = screen.gameObject;
         root.AddComponent<EditorShortcuts>().screen = screen;
+        root.AddComponent<ScreenShapeWatcher>().changed = editor.windowReshaped;
         root.AddComponent<AutomaticSave>();
 
         cameraObject.SetActive(true);
@@ -93,24 +94,28 @@ public static class EditorScreen
         return renderer.gameObject;
     }
 
-    /// <summary>The back and play buttons at the top right and the diamond counter at the top.</summary>
+    /// <summary>
+    /// The bar along the top, as in a level: the diamond counter at its left, home and play at its right. The bar
+    /// takes the finger, so a tap on it never paints a cell scrolled under it.
+    /// </summary>
     private static CavoraEditorController frame(Canvas canvas, EditorController editor)
     {
         var screen = canvas.gameObject.AddComponent<CavoraEditorController>();
-        var back = ScreenWidgets.iconButton(canvas, "BackButton", "home", -100, 20, TOP_RIGHT);
+        GameHudDesign.topBar(canvas).raycastTarget = true;
+        var back = ScreenWidgets.iconButton(canvas, "BackButton", "home", -92, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
         back.onClick.AddListener(screen.backButton);
-        var play = ScreenWidgets.iconButton(canvas, "PlayButton", "play", -24, 20, TOP_RIGHT);
+        var play = ScreenWidgets.iconButton(canvas, "PlayButton", "play", -16, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
         play.onClick.AddListener(screen.playButton);
         screen.backButtonObj = back.gameObject;
         screen.playButtonObj = play.gameObject;
 
-        var gem = ScreenWidgets.place<Image>(canvas, "DiamondCounter", COUNTER_GEM_X, 20, COUNTER_GEM_SIZE, COUNTER_GEM_SIZE, TOP);
+        // Read as "7 x" the gem: the count ends a small gap before the gem begins.
+        var count = ScreenWidgets.label(ScreenWidgets.place<Text>(canvas, "DiamondCounterText", COUNTER_LEFT,
+            (GameHudDesign.TOP_STRIP - 56) / 2, COUNTER_TEXT_WIDTH, 56, TOP_LEFT), "0 x", 32, TextAnchor.MiddleRight, Color.white);
+        var gem = ScreenWidgets.place<Image>(canvas, "DiamondCounter", COUNTER_LEFT + COUNTER_TEXT_WIDTH + COUNTER_GAP,
+            (GameHudDesign.TOP_STRIP - COUNTER_GEM_SIZE) / 2, COUNTER_GEM_SIZE, COUNTER_GEM_SIZE, TOP_LEFT);
         gem.sprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/gem0");
         gem.raycastTarget = false;
-        // Read as "7 x" the gem: the count ends a small gap before the gem begins.
-        var countX = COUNTER_GEM_X - COUNTER_GEM_SIZE / 2 - COUNTER_GAP - COUNTER_TEXT_WIDTH / 2;
-        var count = ScreenWidgets.label(ScreenWidgets.place<Text>(canvas, "DiamondCounterText", countX, 20, COUNTER_TEXT_WIDTH, 56, TOP),
-            "0 x", 32, TextAnchor.MiddleRight, Color.white);
         screen.diamondCounterImage = gem;
         screen.diamondCounterText = count;
         editor.diamondsText = count;

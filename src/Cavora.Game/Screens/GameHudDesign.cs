@@ -17,7 +17,8 @@ public static class GameHudDesign
     /// <summary>How far the bar's frame reaches past the window, further than its border is wide.</summary>
     private const float BAR_OVERHANG = 24;
 
-    private const float BUTTON_TOP = (TOP_STRIP - 64) / 2;
+    /// <summary>Where the bar's 64-pixel buttons begin, so they stand in its middle.</summary>
+    public const float BUTTON_TOP = (TOP_STRIP - 64) / 2;
     private const float LEFT = 20;
     private const float GEM = 36;
 
@@ -77,7 +78,7 @@ public static class GameHudDesign
     /// The dialog frame laid across the top with its top and sides past the window's edges, so only its lower edge
     /// shows under the bar. Opaque: a cave taller than the view scrolls under it, never into the counter.
     /// </summary>
-    private static void topBar(Canvas canvas)
+    public static Image topBar(Canvas canvas)
     {
         var bar = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "TopBar", 0, 0, 0, 0, TOP_LEFT), "frame");
         var rect = bar.rectTransform;
@@ -86,6 +87,7 @@ public static class GameHudDesign
         rect.offsetMin = new Vector2(-BAR_OVERHANG, -TOP_STRIP);
         rect.offsetMax = new Vector2(BAR_OVERHANG, BAR_OVERHANG);
         bar.raycastTarget = false;
+        return bar;
     }
 
     /// <summary>In the bar, left of the settings button.</summary>

@@ -72,6 +72,10 @@ public static class GameScreen
         camera.backgroundColor = BACKGROUND;
         go.AddComponent<RotationControls>();
         var scale = go.AddComponent<GameCameraScale>();
-        go.AddComponent<ScreenShapeWatcher>().cameraScale = scale;
+        go.AddComponent<ScreenShapeWatcher>().changed = () =>
+        {
+            Controls.instance?.setSize(Dat.controlSize);
+            scale.zoomChanged();
+        };
     }
 }

@@ -6,8 +6,6 @@ namespace Cavora;
 [ExecutionOrder(-110)]
 public sealed class EditorCameraScale : Behaviour
 {
-    public const float INTERFACE_SIZE = 0.11f;
-    public const float PAINT_INTERFACE_SIZE = 0.21f;
     public const float CAMERA_SCALE_MIN_ZOOM = 4.0f;
 
     /// <summary>Each step of the zoom buttons or one notch of the wheel.</summary>
@@ -21,14 +19,18 @@ public sealed class EditorCameraScale : Behaviour
 
     protected override void Start() => updateZoomLimits();
 
-    /// <summary>The largest size, which shows the whole map with its frame above the palette or across the screen.</summary>
+    /// <summary>The largest size, which shows the whole map with its frame clear of the palette, the bar and the panel.</summary>
     public void updateZoomLimits()
     {
         if (editorGenerateMap is null) return;
-        var f = palettes?.paintPaletteActive == true ? PAINT_INTERFACE_SIZE : INTERFACE_SIZE;
-        var w = editorGenerateMap.width;
-        var h = editorGenerateMap.height;
-        cameraScaleMaxZoom = 0.5f * MathF.Max((f / (1 - f) + 1) * (h + 0.2f), (w + 0.2f) * Screen.height / Screen.width);
+        var editor = EditorController.instance;
+        // The rooms grow with the view: as multiples of the size, half the view's height.
+        var below = 2 * (palettes?.heightShare ?? 0);
+        var above = 2 * EditorLayout.topShare;
+        var left = 2 * EditorLayout.leftShare(editor?.savePanelAppear);
+        var aspect = (float)Screen.width / Screen.height;
+        cameraScaleMaxZoom = MathF.Max((editorGenerateMap.height + 0.2f) / (2 - below - above),
+            (editorGenerateMap.width + 0.2f) / (2 * aspect - left));
     }
 
     public void checkZoomLimits()

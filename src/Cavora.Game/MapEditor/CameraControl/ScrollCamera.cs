@@ -9,8 +9,6 @@ namespace Cavora;
 [ExecutionOrder(-100)]
 public sealed class ScrollCamera : Behaviour
 {
-    public const float PAINT_PALETTE_HEIGHT = 2.1f;
-    public const float BOUNDS_PALETTE_HEIGHT = 1.1f;
     public const float SPRING = 6f;
 
     public Rect limitesScroll;
@@ -49,25 +47,32 @@ public sealed class ScrollCamera : Behaviour
 
     public void enableScroll() => dontAllowScroll--;
 
-    /// <summary>The map with its frame plus a strip as high as the palette, widened to the view where it is smaller.</summary>
+    /// <summary>
+    /// The map with its frame, plus the room the palette takes below it, the bar above it and the saved-maps panel
+    /// (or its tab) beside it, so every cell can be brought clear of them; widened to the view where it is smaller,
+    /// which puts a map that fits in the middle of what they leave free.
+    /// </summary>
     public void updateLimits()
     {
         var c = camera;
-        var grid = EditorController.instance?.editorGenerateMap;
+        var editor = EditorController.instance;
+        var grid = editor?.editorGenerateMap;
         if (c is null || grid is null) return;
-        var o = c.orthographicSize;
-        var p = (EditorController.instance!.paintMode ? PAINT_PALETTE_HEIGHT : BOUNDS_PALETTE_HEIGHT) * o / 5;
-        var limits = new Rect(-0.6f, -0.6f - p, grid.width + 0.2f, p + grid.height + 0.2f);
-        var visibleWidth = 2 * o * aspect;
+        var height = 2 * c.orthographicSize;
+        var below = (editor!.paletteController?.heightShare ?? 0) * height;
+        var above = EditorLayout.topShare * height;
+        var left = EditorLayout.leftShare(editor.savePanelAppear) * height;
+        var limits = new Rect(-0.6f - left, -0.6f - below, grid.width + 0.2f + left, below + grid.height + 0.2f + above);
+        var visibleWidth = height * aspect;
         if (limits.width < visibleWidth)
         {
             limits.x -= (visibleWidth - limits.width) / 2;
             limits.width = visibleWidth;
         }
-        if (limits.height < 2 * o)
+        if (limits.height < height)
         {
-            limits.y -= (2 * o - limits.height) / 2;
-            limits.height = 2 * o;
+            limits.y -= (height - limits.height) / 2;
+            limits.height = height;
         }
         limitesScroll = limits;
     }

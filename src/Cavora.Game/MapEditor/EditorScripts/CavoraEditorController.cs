@@ -36,11 +36,9 @@ public sealed class CavoraEditorController : Behaviour
         SceneManager.LoadScene(GameScreen.Name);
     }
 
-    /// <summary>The back and play buttons show in bounds mode only; the counter dims in paint mode.</summary>
+    /// <summary>The counter dims in paint mode; the back and play buttons stay in both.</summary>
     public void changePalette(bool isEditorPalette)
     {
-        backButtonObj?.SetActive(isEditorPalette);
-        playButtonObj?.SetActive(isEditorPalette);
         var color = new Color(1, 1, 1, isEditorPalette ? 1 : 0.25f);
         if (diamondCounterText is not null) diamondCounterText.color = color;
         if (diamondCounterImage is not null) diamondCounterImage.color = color;

@@ -19,6 +19,7 @@ public sealed class EditorController : Behaviour
     public EditorGenerateMap? editorGenerateMap;
     public PaletteController? paletteController;
     public SavePanelController? savePanelController;
+    public SavePanelAppear? savePanelAppear => savePanelController?.GetComponent<SavePanelAppear>();
     public Text? diamondsText;
     public GameObject? eventListener;
 
@@ -132,6 +133,21 @@ public sealed class EditorController : Behaviour
             var p = camera.transform.position;
             camera.transform.position = new Vector3(p.x, y, p.z);
         }
+    }
+
+    /// <summary>
+    /// A window of another shape: the palette is laid out again, and a map shown whole is fitted to the new shape;
+    /// any other zoom is only kept within the new limits.
+    /// </summary>
+    public void windowReshaped()
+    {
+        var camera = Camera.main;
+        if (camera is null || editorCameraScale is null) return;
+        var wasWhole = camera.orthographicSize >= editorCameraScale.cameraScaleMaxZoom * 0.999f;
+        editorCameraScale.updateZoomLimits();
+        if (wasWhole) camera.orthographicSize = editorCameraScale.cameraScaleMaxZoom;
+        editorCameraScale.checkZoomLimits();
+        afterZoom();
     }
 
     /// <summary>After the size changed: the scroll area, the camera within it and the palette follow.</summary>

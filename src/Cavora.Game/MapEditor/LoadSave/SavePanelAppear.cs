@@ -16,11 +16,24 @@ public sealed class SavePanelAppear : Behaviour
 
     private RectTransform rect => RectTransform.Of(gameObject);
 
+    /// <summary>A window taller than wide would leave the map a sliver beside the panel: there it starts slid away.</summary>
+    protected override void Start()
+    {
+        if (Screen.width >= Screen.height) return;
+        isHide = true;
+        rect.anchoredPosition = new Vector2(hidePosX, rect.anchoredPosition.y);
+        if (showHideArrow is not null) showHideArrow.sprite = showSprite;
+    }
+
     public void clickShowHide()
     {
         isHide = !isHide;
         _animating = true;
         if (showHideArrow is not null) showHideArrow.sprite = isHide ? showSprite : hideSprite;
+        // The view glides to keep the map clear of the panel, or of its tab alone.
+        var scroll = EditorController.instance?.scrollCamera;
+        scroll?.updateLimits();
+        scroll?.updateCameraLimits();
     }
 
     protected override void Update()

@@ -109,6 +109,13 @@ public sealed class SavePanelController : Behaviour
 
     public void activate(bool show) => gameObject.SetActive(show);
 
+    /// <summary>The panel reaches down to <paramref name="bottom"/> reference pixels above the window's bottom, where the bounds palette ends.</summary>
+    public void fitAbove(float bottom)
+    {
+        var rect = RectTransform.Of(gameObject);
+        rect.offsetMin = new Vector2(rect.offsetMin.x, bottom + EditorPanelDesign.GAP);
+    }
+
     public void enableAddButton(bool enable)
     {
         if (_addEnabled == enable) return;

@@ -15,35 +15,42 @@ public sealed class PaintPalette : Behaviour
     public SpriteRenderer? spriteSelected;
     public GameObject? background;
     public GameObject? backgroundBorders;
-    public bool _2lines = true;
 
-    private int _elementsPerLine;
+    /// <summary>The rows the buttons are laid out in now.</summary>
+    public int rows { get; private set; }
 
-    /// <summary>Lays the buttons out from the screen's element list: the rubber and the characters, then the change button.</summary>
+    /// <summary>The rubber and the change button, then one button per character of the screen's element list.</summary>
     public void build(MEData data)
     {
         foreach (var e in elements) DestroyImmediate(e);
         var n = data.elements.Count;
-        var l = n + 2;
-        elements = new GameObject[l];
-        types = new string[l];
-        _elementsPerLine = _2lines ? (l + 1) / 2 : l + 2;
-        var rubber = _2lines ? 0 : 1;
-        elements[rubber] = addButton(PaletteButton.picture(transform, "Rubber", rubberSprite).gameObject, "clickPaletteElement", rubber);
-        types[rubber] = data.nothingTypeString;
+        elements = new GameObject[n + 2];
+        types = new string[n + 2];
+        elements[0] = addButton(PaletteButton.picture(transform, "Rubber", rubberSprite).gameObject, "clickPaletteElement", 0);
+        types[0] = data.nothingTypeString;
+        elements[1] = addButton(PaletteButton.picture(transform, "Change", changeSprite).gameObject, "clickChange", -1);
+        types[1] = "";
         for (var k = 0; k < n; k++)
         {
             var element = data.elements[k];
-            var index = !_2lines ? k + 2 : k <= _elementsPerLine - 2 ? k + 1 : k + 2;
             var go = PaletteButton.picture(transform, element.name + " (" + element.type + ")", element.sprite).gameObject;
-            elements[index] = addButton(go, "clickPaletteElement", index);
-            types[index] = element.typeString;
+            elements[k + 2] = addButton(go, "clickPaletteElement", k + 2);
+            types[k + 2] = element.typeString;
         }
-        var change = _2lines ? _elementsPerLine : 0;
-        elements[change] = addButton(PaletteButton.picture(transform, "Change", changeSprite).gameObject, "clickChange", -1);
-        types[change] = "";
-        place();
-        adjustBackgrounds(l);
+        arrange(2);
+    }
+
+    /// <summary>
+    /// The buttons in <paramref name="count"/> rows: the rubber first, the change button at the start of the second
+    /// row (beside the rubber on one row), the characters in their order round them.
+    /// </summary>
+    public void arrange(int count)
+    {
+        rows = Math.Max(1, count);
+        var columns = (elements.Length + rows - 1) / rows;
+        var order = elements.Where((_, i) => i != 1).ToList();
+        order.Insert(rows > 1 ? Math.Min(columns, order.Count) : 1, elements[1]);
+        PaletteButton.arrange(order, rows, background, backgroundBorders);
     }
 
     public GameObject addButton(GameObject obj, string message, int arg)
@@ -52,10 +59,10 @@ public sealed class PaintPalette : Behaviour
         return obj;
     }
 
-    /// <summary>Hidden, at its place half a unit above the palettes' centre, nothing selected but the rubber.</summary>
+    /// <summary>Hidden, centred on the palettes' place, nothing selected but the rubber.</summary>
     protected override void Awake()
     {
-        transform.localPosition = new Vector3(0, 0.5f, 0);
+        transform.localPosition = Vector3.zero;
         gameObject.SetActive(false);
         for (var i = 1; i < elements.Length; i++) tint(elements[i], transparentColor);
         typeSelected = EditorController.nothingType;
@@ -80,28 +87,6 @@ public sealed class PaintPalette : Behaviour
     }
 
     public void clickChange() => GetComponentInParent<PaletteController>()?.changePalette();
-
-    private void place()
-    {
-        var p = _elementsPerLine;
-        for (var i = 0; i < elements.Length; i++)
-        {
-            if (elements[i] is null)
-            {
-                Debug.LogWarning("Error : " + (i + 1));
-                continue;
-            }
-            var x = i - (i < p ? 0 : p) - p * 0.5f + (_2lines ? 0.5f : 1.5f);
-            var y = (_2lines ? 0.5f : 0) - (i < p ? 0 : 1);
-            elements[i].transform.localPosition = new Vector3(x, y, 0);
-        }
-    }
-
-    private void adjustBackgrounds(int l)
-    {
-        if (_2lines) PaletteButton.fit(background, backgroundBorders, (l + 1) / 2, 2);
-        else PaletteButton.fit(background, backgroundBorders, l, 1);
-    }
 
     private static void tint(GameObject? go, Color color)
     {

@@ -34,6 +34,21 @@ public static class PaletteButton
     /// <summary>How far the frame shows round the strip: its bevel, two pixels of a 32-pixel unit.</summary>
     public const float FRAME_MARGIN = 0.0625f;
 
+    /// <summary>
+    /// Lays <paramref name="bySlot"/> out row by row in <paramref name="rows"/> rows centred on the palette, one unit
+    /// apart, and fits the strip and the frame round them.
+    /// </summary>
+    public static void arrange(IReadOnlyList<GameObject> bySlot, int rows, GameObject? background, GameObject? borders)
+    {
+        var columns = (bySlot.Count + rows - 1) / rows;
+        for (var slot = 0; slot < bySlot.Count; slot++)
+        {
+            var (column, row) = (slot % columns, slot / columns);
+            bySlot[slot].transform.localPosition = new Vector3(column - (columns - 1) * 0.5f, (rows - 1) * 0.5f - row, 0);
+        }
+        fit(background, borders, columns, rows);
+    }
+
     /// <summary>The strip behind a palette and its frame, sliced over <paramref name="width"/> by <paramref name="height"/> buttons.</summary>
     public static void fit(GameObject? background, GameObject? borders, float width, float height)
     {

@@ -5,14 +5,12 @@ namespace Cavora;
 
 /// <summary>
 /// Owns the paint and bounds palettes, switches between them (which switches the editor's mode) once every finger
-/// has lifted, and keeps them along the bottom of the view whatever the zoom.
+/// has lifted, and keeps the one in use along the bottom of the view whatever the zoom, laid out in the rows
+/// <see cref="EditorLayout"/> picks for the window.
 /// </summary>
 [ExecutionOrder(-130)]
 public sealed class PaletteController : Behaviour
 {
-    public const int _palettePaintMinWidth = 11;
-    public const int _paletteEditorMinWidth = 12;
-
     /// <summary>Depth in front of the camera, so the palettes lie in front of the grid.</summary>
     public const float DEPTH = 5;
 
@@ -73,18 +71,25 @@ public sealed class PaletteController : Behaviour
         EditorController.instance?.enableCameraMovement(!_paintPaletteActive);
     }
 
-    /// <summary>Grows the palettes with the zoom, squeezes them on narrow screens, and puts them at the view's bottom edge.</summary>
+    /// <summary>How many buttons the palette of the mode has.</summary>
+    private int buttonCount => _paintPaletteActive ? _paintPalette?.elements.Length ?? 0 : _settingsPalette?.buttons.Length ?? 0;
+
+    /// <summary>The height the palette of the mode takes along the bottom, as a share of the window's height.</summary>
+    public float heightShare => EditorLayout.paletteShare(buttonCount);
+
+    /// <summary>Lays the palette of the mode out for the window, grows it with the zoom and puts it on the view's bottom edge.</summary>
     public void updatePositionAndScale()
     {
         var camera = Camera.main;
         if (camera is null) return;
+        var (rows, button) = EditorLayout.palette(buttonCount);
+        if (_paintPaletteActive && _paintPalette is not null && _paintPalette.rows != rows) _paintPalette.arrange(rows);
+        if (!_paintPaletteActive && _settingsPalette is not null && _settingsPalette.rows != rows) _settingsPalette.arrange(rows);
         var o = camera.orthographicSize;
-        var a = o / 5;
-        var b = _paintPaletteActive ? _palettePaintMinWidth : _paletteEditorMinWidth;
-        var r = Screen.width * 10f / Screen.height;
-        var f = r < b + 0.2f ? r / (b + 0.2f) : 1;
-        transform.localScale = new Vector3(a * f, a, a);
-        transform.localPosition = new Vector3(0, a * 0.5f - o, transform.localPosition.z);
+        var a = button * 2 * o;
+        transform.localScale = new Vector3(a, a, a);
+        transform.localPosition = new Vector3(0, heightShare * o - o, transform.localPosition.z);
+        savePanelController?.fitAbove(EditorLayout.paletteShare(_settingsPalette?.buttons.Length ?? 0) * ScreenWidgets.REFERENCE_HEIGHT);
     }
 
     private static void setCheckPressing(bool on)

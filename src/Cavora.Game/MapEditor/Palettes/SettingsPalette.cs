@@ -22,11 +22,25 @@ public sealed class SettingsPalette : Behaviour
     public int y;
     public string generatedMap = "";
 
+    /// <summary>The buttons left to right, and the strip and frame behind them, set when the screen is put together.</summary>
+    public GameObject[] buttons = [];
+    public GameObject? background;
+    public GameObject? backgroundBorders;
+
+    /// <summary>The rows the buttons are laid out in now.</summary>
+    public int rows { get; private set; }
+
     private readonly StringBuilder _generated = new();
 
     private static EditorController? editor => EditorController.instance;
 
     private static EditorGenerateMap? grid => editor?.editorGenerateMap;
+
+    public void arrange(int count)
+    {
+        rows = Math.Max(1, count);
+        PaletteButton.arrange(buttons, rows, background, backgroundBorders);
+    }
 
     protected override void Awake()
     {

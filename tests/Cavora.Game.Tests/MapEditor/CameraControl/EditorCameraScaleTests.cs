@@ -12,11 +12,15 @@ public sealed class EditorCameraScaleTests : EditorFixture
 
     private void OpenEmpty20x15() => OpenWith(MAP_20X15 + new string('0', 300));
 
+    /// <summary>
+    /// 15 rows and the frame's tenths in the height the bar (80 of 720 pixels) and the one-row bounds palette (a
+    /// tenth of the height for its buttons, 1.375 tenths with its frame) leave: the width has room to spare.
+    /// </summary>
     [Fact]
-    public void A_20_by_15_map_on_a_16_by_9_screen_fits_above_the_bounds_palette()
+    public void A_20_by_15_map_on_a_16_by_9_screen_fits_between_the_bar_and_the_bounds_palette()
     {
         OpenEmpty20x15();
-        Assert.Equal(0.5f * 1.1236f * 15.2f, scale.cameraScaleMaxZoom, 2);
+        Assert.Equal(15.2f / (2 - 2 * 0.1375f - 2 * 80 / 720f), scale.cameraScaleMaxZoom, 3);
         Assert.Equal(scale.cameraScaleMaxZoom, size, 4);
     }
 

@@ -28,14 +28,17 @@ public sealed class ScrollCameraTests : EditorFixture
         InputEvents.PointerMove(0, new Vector2(-3000, 300));
         host.RunFrame();
         var past = camera.transform.position.x - scroll.maxX;
-        Assert.Equal((MathF.Sqrt(3700 * unitsPerPixel + 1) - 1) / 5, past, 1);
+        var undamped = start.x + 3800 * unitsPerPixel - scroll.maxX;
+        Assert.True(undamped > 1, "the finger went well past the edge");
+        Assert.Equal((MathF.Sqrt(undamped + 1) - 1) / 5, past, 2);
         InputEvents.PointerUp(0, new Vector2(-3000, 300));
         host.RunFrames(120);
         Assert.InRange(camera.transform.position.x - scroll.maxX, -0.001f, 0.01f);
     }
 
+    /// <summary>Centred between the saved-maps panel and the window's right edge, and back there after a drag.</summary>
     [Fact]
-    public void A_map_narrower_than_the_view_stays_centred()
+    public void A_map_narrower_than_the_view_stays_centred_in_the_room_beside_the_panel()
     {
         OpenWith("0404" + new string('0', 16));
         InputEvents.PointerDown(0, new Vector2(800, 300));
@@ -44,6 +47,8 @@ public sealed class ScrollCameraTests : EditorFixture
         host.RunFrame();
         InputEvents.PointerUp(0, new Vector2(500, 300));
         host.RunFrames(200);
-        Assert.Equal(1.5f, camera.transform.position.x, 2);
+        var panelRight = (EditorPanelDesign.WIDTH + EditorPanelDesign.TAB_WIDTH) * Screen.height / 720f;
+        var middle = camera.WorldToScreenPoint(new Vector3(1.5f, 0, 0)).x;
+        Assert.Equal((panelRight + Screen.width) / 2, middle, 0);
     }
 }

@@ -56,12 +56,12 @@ public sealed class CavoraEditorControllerTests : EditorFixture
     }
 
     [Fact]
-    public void Tab_switches_palettes_and_the_frame_buttons_show_in_bounds_mode_only()
+    public void Tab_switches_palettes_and_home_and_play_stay_in_both_modes()
     {
         OpenWith(MAP);
         Keys(KeyCode.Tab);
         Assert.True(editor.paintMode);
-        Assert.False(screen.playButtonObj!.activeSelf);
+        Assert.True(screen.playButtonObj!.activeSelf && screen.backButtonObj!.activeSelf);
         Assert.False(panel.gameObject.activeSelf);
         Assert.Equal(0.25f, screen.diamondCounterText!.color.a, 3);
         Keys(KeyCode.Tab);

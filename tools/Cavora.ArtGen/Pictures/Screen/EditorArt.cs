@@ -112,6 +112,20 @@ internal static class EditorArt
         return IconArt.Readable(c);
     }
 
+    /// <summary>
+    /// The palettes' frame: the solid tile's two-pixel bevel, light above and left, dark below and right, meeting on
+    /// a clean diagonal in the two other corners, so a long frame shows no step there.
+    /// </summary>
+    public static Canvas Frame()
+    {
+        var c = new Canvas(32, 32).Fill(0, 0, 32, 32, '1');
+        c.Fill(0, 0, 32, 2, '3').Fill(0, 0, 2, 32, '3');
+        c.Fill(0, 30, 32, 2, 'k').Fill(30, 0, 2, 32, 'k');
+        c.Set(30, 0, '3').Set(31, 0, '3').Set(30, 1, '3');
+        c.Set(0, 30, '3').Set(0, 31, '3').Set(1, 30, '3');
+        return c;
+    }
+
     public static void Write(ContentSet content)
     {
         var sheet = new Sheet(ResourceTable.EditorPalette);
@@ -123,6 +137,7 @@ internal static class EditorArt
         }
         sheet.Add("zoomIn", Zoom(true)).Add("zoomOut", Zoom(false)).Add("fit", Fit());
         sheet.Add("strip", DialogArt.Box(32, 32, 'K', '1', '3'), border: [4, 4, 4, 4]);
+        sheet.Add("frame", Frame(), border: [2, 2, 2, 2]);
         sheet.WriteTo(content);
     }
 }
