@@ -25,7 +25,8 @@ public static class CavoraCli
           cavora lint [--jobs J] [--content DIR] [LEVEL...]
 
         stats's "walk" column counts the diamonds a miner reaches by walking and digging alone: a flood from the
-        start over floor, grass, diamonds and pick-ups, moving, riding and blasting nothing.
+        start over floor, grass, diamonds and pick-ups, moving, riding and blasting nothing, and keeping off the
+        open floor a chaser roams.
         lint also plays each cave: standing still for 10 s must kill no one and lose no diamond; each direction
         held, and one step then another direction held, must not kill within 5 s (a fault up to level 72, a
         warning after); no two levels of one size may share 80 % of their cells. J child processes (0, the

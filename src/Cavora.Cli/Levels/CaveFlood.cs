@@ -1,7 +1,7 @@
 namespace Cavora.Cli.Levels;
 
 /// <summary>
-/// The cells of a map string a miner could get to from the start, over the cells a rule lets him into. The door is
+/// The cells of a map string that can be got to from one cell (the player's, usually), over the cells a rule lets in. The door is
 /// reached but never walked through (walking into it ends the level); a teleport entrance leads on to its exit
 /// when the rule lets the miner ride.
 /// </summary>
@@ -10,8 +10,18 @@ public static class CaveFlood
     public const char PLAYER = '5';
     public const char DOOR = '6';
 
-    /// <summary>Which cells were reached, indexed as the map string's cells; all false when the map has no player.</summary>
-    public static bool[] Reach(string map, Func<char, bool> canEnter, bool ridesTeleports)
+    /// <summary>
+    /// Which cells the player reaches, indexed as the map string's cells; all false when the map has no player.
+    /// <paramref name="open"/>, when given, closes cells by their index whatever their character.
+    /// </summary>
+    public static bool[] Reach(string map, Func<char, bool> canEnter, bool ridesTeleports, Func<int, bool>? open = null)
+    {
+        var start = map.IndexOf(PLAYER, MapString.HEADER_LENGTH) - MapString.HEADER_LENGTH;
+        return From(map, start, canEnter, ridesTeleports, open);
+    }
+
+    /// <summary>Which cells are reached from the cell <paramref name="start"/> (the start itself always is).</summary>
+    public static bool[] From(string map, int start, Func<char, bool> canEnter, bool ridesTeleports, Func<int, bool>? open = null)
     {
         var w = MapString.interiorWidth(map);
         var h = MapString.interiorHeight(map);
@@ -19,11 +29,12 @@ public static class CaveFlood
         var queue = new Queue<int>();
         void Enter(int x, int y)
         {
-            if (x < 0 || y < 0 || x >= w || y >= h || reached[y * w + x] || !canEnter(map[MapString.HEADER_LENGTH + y * w + x])) return;
-            reached[y * w + x] = true;
-            queue.Enqueue(y * w + x);
+            var cell = y * w + x;
+            if (x < 0 || y < 0 || x >= w || y >= h || reached[cell] || !canEnter(map[MapString.HEADER_LENGTH + cell])) return;
+            if (open is not null && !open(cell)) return;
+            reached[cell] = true;
+            queue.Enqueue(cell);
         }
-        var start = map.IndexOf(PLAYER, MapString.HEADER_LENGTH) - MapString.HEADER_LENGTH;
         if (start < 0 || start >= w * h) return reached;
         reached[start] = true;
         queue.Enqueue(start);

@@ -13,6 +13,8 @@ public sealed class WalkReachTests
     [InlineData("0801" + "59CSG336", 2)]        // what is picked up on the way stops nothing
     [InlineData("0501" + "53633", 1)]           // the door ends the walk
     [InlineData("0201" + "33", 0)]              // no miner, no walk
+    [InlineData("0502" + "52226" + "F0003", 0)] // a chaser's open floor is closed to the walk
+    [InlineData("0502" + "52226" + "F2003", 1)] // grass pens the chaser in
     public void The_walk_takes_only_what_walking_and_digging_reach(string map, int diamonds) =>
         Assert.Equal(diamonds, WalkReach.Diamonds(map));
 
