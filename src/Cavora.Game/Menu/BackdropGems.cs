@@ -6,7 +6,7 @@ namespace Cavora;
 /// The world's gems set into the page's backdrop in two rows: one across the band between the top buttons and the
 /// tiles, one either side of the page dots. They keep to the tile columns' rhythm and are worked out from the
 /// layout, so none peeks from behind a tile, the counter, a button, an arrow or a dot, and every page shows the same
-/// pattern in its own world's gem.
+/// pattern in its own world's gem. On a narrow window the top row leaves its middle to the game's logo.
 /// </summary>
 public sealed class BackdropGems : Behaviour
 {
@@ -38,7 +38,9 @@ public sealed class BackdropGems : Behaviour
         var reach = pageWidth / 2 - CLEARANCE - GEM_SIZE / 2;
 
         var stripBottom = MenuScreen.CAMERA_SIZE - MenuScreen.TOP_STRIP * MenuScreen.PIXEL;
-        if (stripBottom - tilesTop >= GEM_SIZE + 2 * CLEARANCE - TOLERANCE) row(spots, (stripBottom + tilesTop) / 2, 0, reach, pitch);
+        var logo = TitleLogo.keepClear(pageWidth);
+        var from = logo > 0 ? logo + CLEARANCE + GEM_SIZE / 2 : 0;
+        if (stripBottom - tilesTop >= GEM_SIZE + 2 * CLEARANCE - TOLERANCE) row(spots, (stripBottom + tilesTop) / 2, from, reach, pitch);
 
         var dotsHalf = (MenuController.NUM_PAGES - 1) / 2f * MenuScreen.dotsSpacing(pageWidth) + MenuScreen.DOT_SIZE / 2;
         if (tilesBottom - (MenuScreen.DOTS_Y + GEM_SIZE / 2) >= CLEARANCE - TOLERANCE)

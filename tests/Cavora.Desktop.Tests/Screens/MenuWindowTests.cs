@@ -41,4 +41,20 @@ public sealed class MenuWindowTests
         var (r, g, b) = At(World(-3.5f * MenuScreen.DOTS_SPACING, MenuScreen.DOTS_Y));
         Assert.True(r > 200 && b < 160, $"the first page dot is ({r}, {g}, {b})");
     }
+
+    /// <summary>The logo's stone letters stand in the top bar left of the counter, lit white along their tops.</summary>
+    [Fact]
+    public void The_games_name_stands_in_the_top_bar_beside_the_counter()
+    {
+        Assert.True(_result.ExitCode == 0, _result.Errors);
+        var scale = _picture.Height / 720f;
+        var lit = 0;
+        for (var y = (int)(20 * scale); y < (int)(76 * scale); y++)
+            for (var x = (int)(120 * scale); x < _picture.Width / 2 - (int)(40 * scale); x++)
+            {
+                var (r, g, b) = _picture.At(x, y);
+                if (r > 230 && g > 230 && b > 220) lit++;
+            }
+        Assert.True(lit > 100, $"only {lit} white pixels where the logo should be");
+    }
 }

@@ -23,7 +23,8 @@ public sealed class BackdropGemsTests : MenuFixture
         OpenAt(width, height);
         var page = Page(0);
         var gems = Gems(page);
-        Assert.NotEmpty(gems);
+        // On the narrowest window the logo takes the top row's middle, and the row has no room left for a gem.
+        if (width > 480) Assert.NotEmpty(gems);
         var view = new Rect(0, 0, width, height);
         var inFront = InFront(page);
         foreach (var gem in gems)

@@ -24,7 +24,10 @@ public sealed class MenuControllerTests : MenuFixture
         Assert.Equal(-menu.screenWidth * page, menu.menuScroll!.transform.localPosition.x, 4);
     }
 
-    /// <summary>The counter's plate hugs the count and the gem with one margin each side, centred at the top, at 10 and at 245 diamonds.</summary>
+    /// <summary>
+    /// The counter's plate hugs the count and the gem with one margin each side, at 10 and at 245 diamonds, centred
+    /// at the top: alone on a narrow window, as a pair with the logo on its left on a wide one.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(600, 900)]
@@ -38,7 +41,7 @@ public sealed class MenuControllerTests : MenuFixture
         {
             WorldHolds(0, diamonds);
             menu.updateGems(0);
-            host.RunFrame();
+            host.RunFrames(2);
 
             var text = menu.menuCounter!.counterText!;
             Assert.Equal(diamonds + " x", text.text);
@@ -49,7 +52,9 @@ public sealed class MenuControllerTests : MenuFixture
             var gem = menu.menuCounter.gemSpriteImage!.rectTransform.screenRect;
             Assert.Equal(margin, ink - plate.xMin, 0);
             Assert.Equal(margin, plate.xMax - gem.xMax, 0);
-            Assert.Equal(width / 2f, plate.center.x, 0);
+            var logo = GameObject.Find("Title")!.GetComponent<Image>()!.rectTransform.screenRect;
+            var pairLeft = TitleLogo.placeFor(width, height).underBar ? plate.xMin : logo.xMin;
+            Assert.Equal(width / 2f, (pairLeft + plate.xMax) / 2, 0);
             plates.Add(plate);
         }
         Assert.True(plates[1].width > plates[0].width, "three digits widen the plate");
