@@ -27,7 +27,9 @@ public sealed class TitleLogo : Behaviour
     /// <summary>The logo shares the bar only at this many screen pixels per picture pixel or more.</summary>
     public const int MIN_BAR_SCALE = 2;
 
+    /// <summary>The counter's plate and its gem, which carries the count; moved together, as the plate laid them out.</summary>
     public RectTransform? plate;
+    public RectTransform? gem;
 
     /// <summary>The logo's picture; its size decides the layout, so the backdrop's gems can ask before the widget wakes.</summary>
     public static Sprite? picture;
@@ -76,7 +78,7 @@ public sealed class TitleLogo : Behaviour
         var rect = _logo.rectTransform;
         if (!_logo.enabled)
         {
-            plate.anchoredPosition = new Vector2(0, plate.anchoredPosition.y);
+            movePlate(0);
             return;
         }
         var art = picture!.rect;
@@ -84,7 +86,7 @@ public sealed class TitleLogo : Behaviour
         rect.sizeDelta = new Vector2(width, art.height * scale / factor);
         if (underBar)
         {
-            plate.anchoredPosition = new Vector2(0, plate.anchoredPosition.y);
+            movePlate(0);
             rect.anchoredPosition = new Vector2(whole(-width / 2, factor) + width / 2, -gemRowMiddle(factor));
             return;
         }
@@ -92,7 +94,15 @@ public sealed class TitleLogo : Behaviour
         var left = whole(-pair / 2, factor);
         // The plate hangs from its top edge; the logo is placed by its middle, level with the plate's.
         rect.anchoredPosition = new Vector2(left + width / 2, plate.anchoredPosition.y - plate.sizeDelta.y / 2);
-        plate.anchoredPosition = new Vector2(left + pair - plate.sizeDelta.x / 2, plate.anchoredPosition.y);
+        movePlate(left + pair - plate.sizeDelta.x / 2);
+    }
+
+    /// <summary>Puts the plate's middle at <paramref name="x"/>, its gem and count along with it.</summary>
+    private void movePlate(float x)
+    {
+        var by = x - plate!.anchoredPosition.x;
+        plate.anchoredPosition = new Vector2(x, plate.anchoredPosition.y);
+        if (gem is not null) gem.anchoredPosition = new Vector2(gem.anchoredPosition.x + by, gem.anchoredPosition.y);
     }
 
     /// <summary>Reference pixels rounded to whole screen pixels, so the picture's pixels stay square.</summary>

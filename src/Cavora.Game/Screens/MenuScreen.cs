@@ -118,7 +118,7 @@ public static class MenuScreen
         menuScroll.cursor.frame = tileFrame(pagesObject);
         var canvas = ScreenWidgets.canvas("Menu canvas", parent: root.transform);
         controller.menuCounter = counter(canvas);
-        title(canvas, RectTransform.Of(controller.menuCounter.gameObject));
+        title(canvas, controller.menuCounter);
         var settings = ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -24, 20, new Vector2(1, 0));
         settings.onClick.AddListener(controller.settingsButton);
         var editor = ScreenWidgets.iconButton(canvas, "EditorButton", "editor", 24, 20, new Vector2(0, 0));
@@ -245,14 +245,16 @@ public static class MenuScreen
     }
 
     /// <summary>The game's logo, left of the counter; the two are centred at the top as a pair.</summary>
-    private static void title(Canvas canvas, RectTransform plate)
+    private static void title(Canvas canvas, MenuCounter counter)
     {
         var logo = ScreenWidgets.place<Image>(canvas, "Title", 0, 48, 0, 0, new Vector2(0.5f, 0));
         logo.sprite = TitleLogo.picture = menuSprite("title");
         logo.raycastTarget = false;
         // Placed by its middle, level with the counter's or the gem row's.
         logo.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        logo.gameObject.AddComponent<TitleLogo>().plate = plate;
+        var placing = logo.gameObject.AddComponent<TitleLogo>();
+        placing.plate = RectTransform.Of(counter.gameObject);
+        placing.gem = counter.gemSpriteImage?.rectTransform;
     }
 
     /// <summary>The counter's plate sits centred at the top and hugs "245 x" and the world's gem.</summary>

@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora.Game.Tests;
 
-/// <summary>The plate behind the level menu's diamond counter, centred at the top.</summary>
+/// <summary>The plate behind the level menu's diamond counter, centred at the top, alone or as a pair with the logo.</summary>
 public sealed class CounterPlateTests : MenuFixture
 {
     private static Rect onScreen(string name) => RectTransform.Of(GameObject.Find(name)!).screenRect;
@@ -44,7 +44,8 @@ public sealed class CounterPlateTests : MenuFixture
 
         var (wider, movedGem, inkOf100) = showing(100);
         Assert.True(wider.width > plate.width && movedGem.xMin > gem.xMin, "three digits widen the plate and push the gem along");
-        Assert.Equal(width / 2f, wider.center.x, 0);
+        var logo = onScreen("Title");
+        Assert.Equal(width / 2f, ((TitleLogo.placeFor(width, height).underBar ? wider.xMin : logo.xMin) + wider.xMax) / 2, 0);
         Assert.Equal(margin, inkOf100 - wider.xMin, 0);
         Assert.Equal(margin, wider.xMax - movedGem.xMax, 0);
     }
