@@ -38,7 +38,12 @@ public sealed class Hack : Behaviour
 
     public void disableAds(int param) => AdsManager.DisableAds();
 
-    public void enableAds(int param) => AdsManager.EnableAds();
+    /// <summary>Ads switched on for this run, over the house network even where the setting keeps them off.</summary>
+    public void enableAds(int param)
+    {
+        if (AdsManager.instance is null || !AdsManager.instance.IsAlive) PlatformObjects.buildAds();
+        AdsManager.EnableAds();
+    }
 
     /// <summary>Forgets the diamonds of one level, or of all with no number, mirrors that to the cloud and opens the menu again.</summary>
     public void resetData(int numMap)

@@ -13,7 +13,10 @@ namespace Cavora;
 public sealed class SettingsMenu : Behaviour
 {
     public const string PATH = "Prefabs/Menu/SettingsMenu";
-    public const string PRIVACY_POLICY_URL = "https://cavora.game/privacy";
+    /// <summary>The privacy page shipped with the game, beside its other content.</summary>
+    public const string PRIVACY_PAGE = "Privacy/privacy.html";
+
+    public static string privacyPolicyUrl => new Uri(Path.Combine(Resources.ContentRoot, PRIVACY_PAGE)).AbsoluteUri;
 
     /// <summary>The device volume is read again on frames that are a multiple of this.</summary>
     public const int VOLUME_POLL_FRAMES = 60;
@@ -194,7 +197,7 @@ public sealed class SettingsMenu : Behaviour
 
     public void ClickKeyboardButton() => KeysMenuController.OpenMenu();
 
-    public void clickPrivacyPolicy() => Application.OpenURL(PRIVACY_POLICY_URL);
+    public void clickPrivacyPolicy() => Application.OpenURL(privacyPolicyUrl);
 
     public void buttonSound()
     {

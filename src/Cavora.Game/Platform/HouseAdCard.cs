@@ -4,16 +4,14 @@ namespace Cavora;
 
 /// <summary>
 /// The full-screen card of a house ad: a cave backdrop of one of the worlds, the gem and a line about the game.
-/// It closes on a click, a touch or a key, or by itself after a few seconds of real time; the screen's buttons
+/// It closes on a click, a touch or a key pressed while it shows, or by itself after a few seconds of real time; a
+/// key or finger already down when it opened is the tail of what opened it, not an answer. The screen's buttons
 /// and the menu's scroll wait underneath.
 /// </summary>
 public sealed class HouseAdCard : Behaviour
 {
     /// <summary>Seconds of real time before the card closes by itself.</summary>
     public const float SHOW_SECONDS = 5f;
-
-    /// <summary>Input in the first moments is the tail of what opened the card, not an answer to it.</summary>
-    public const float DEAF_SECONDS = 0.25f;
 
     private static readonly string[] LINES =
     [
@@ -30,6 +28,7 @@ public sealed class HouseAdCard : Behaviour
     ];
 
     public float openedAt;
+    private long _openedFrame;
     private Action? _closed;
 
     public static HouseAdCard show(int card, Action closed)
@@ -52,14 +51,21 @@ public sealed class HouseAdCard : Behaviour
     protected override void Awake()
     {
         openedAt = Time.realtimeSinceStartup;
+        _openedFrame = Time.frameCount;
         ScreenTouch.enable(false);
     }
 
     protected override void Update()
     {
-        var open = Time.realtimeSinceStartup - openedAt;
-        var answered = open >= DEAF_SECONDS && (Input.anyKeyDown || Input.touchCount > 0);
-        if (answered || open >= SHOW_SECONDS) close();
+        var answered = Time.frameCount != _openedFrame && (Input.anyKeyDown || touchBegan());
+        if (answered || Time.realtimeSinceStartup - openedAt >= SHOW_SECONDS) close();
+    }
+
+    private static bool touchBegan()
+    {
+        for (var i = 0; i < Input.touchCount; i++)
+            if (Input.GetTouch(i).phase == TouchPhase.Began) return true;
+        return false;
     }
 
     /// <summary>Leaving the screen closes the card too, so the network always hears that it closed.</summary>

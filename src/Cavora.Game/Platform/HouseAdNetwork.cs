@@ -9,7 +9,7 @@ namespace Cavora;
 /// card of the game's art; the banner is a strip at the top; the consent form a small dialog whose answer is kept
 /// in the preference store. The cards collect nothing, so consent is only required where a consent request asks
 /// as a user of the European Economic Area (the consent step's test mode). The setting "ads" ("house" or "off")
-/// chooses whether there are ads at all.
+/// chooses whether there are ads at all; a desktop player sees none unless it says "house".
 /// </summary>
 public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
 {
@@ -22,8 +22,8 @@ public sealed class HouseAdNetwork : Behaviour, IAdsNetwork
     private int _cards;
     private bool _inEea;
 
-    /// <summary>Whether the setting asks for house ads; anything but "off" does.</summary>
-    public static bool wanted => PlayerPrefs.GetString(SETTING, "house") != "off";
+    /// <summary>Whether the setting asks for house ads: only "house" does, so no player sees a card they did not ask for.</summary>
+    public static bool wanted => PlayerPrefs.GetString(SETTING, "off") == "house";
 
     public EConsentStatus consentStatus =>
         PlayerPrefs.GetInt(CONSENT_KEY, 0) != 0 ? EConsentStatus.obtained : _inEea ? EConsentStatus.required : EConsentStatus.notRequired;

@@ -6,7 +6,7 @@ namespace Cavora;
 
 /// <summary>
 /// The stand-ins of the "menu" screen for the platform's services: the on-screen keyboard, the cloud save and,
-/// unless the setting "ads" is "off", the ads over the house network with their consent step.
+/// when the setting "ads" asks for them, the ads over the house network with their consent step.
 /// </summary>
 public static class PlatformObjects
 {
@@ -16,7 +16,12 @@ public static class PlatformObjects
         var cloudSave = new GameObject("CavoraSaveGame");
         cloudSave.AddComponent<GoogleSaveGame>();
         cloudSave.AddComponent<CavoraSaveGame>();
-        if (!HouseAdNetwork.wanted) return;
+        if (HouseAdNetwork.wanted) buildAds();
+    }
+
+    /// <summary>The ads front end over the house network; also built when a developer word switches ads on.</summary>
+    public static void buildAds()
+    {
         var ads = new GameObject("AdsManager");
         ads.SetActive(false);
         var network = ads.AddComponent<HouseAdNetwork>();

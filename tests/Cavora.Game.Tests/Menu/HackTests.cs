@@ -62,6 +62,7 @@ public sealed class HackTests : MenuFixture, IDisposable
     [InlineData("kqvo-20", 20)]
     public void KqvoStartsTheTestRunFromTheMenuAndSwitchesTheAdsOff(string word, int speed)
     {
+        PlayerPrefs.SetString(HouseAdNetwork.SETTING, "house");
         Open();
         typeWord(word);
         host.RunFrames(2);
@@ -74,15 +75,18 @@ public sealed class HackTests : MenuFixture, IDisposable
     }
 
     [Fact]
-    public void FlumpSwitchesTheAdsOffAndGornikOn()
+    public void GornikSwitchesTheAdsOnWhereTheSettingKeepsThemOffAndFlumpOff()
     {
         Open();
-        Assert.True(AdsManager.AreEnabled());
+        Assert.False(AdsManager.AreEnabled());
 
+        typeWord("gornik");
+        Assert.True(AdsManager.AreEnabled());
         typeWord("flump");
         Assert.False(AdsManager.AreEnabled());
         typeWord("gornik");
         Assert.True(AdsManager.AreEnabled());
+        Assert.Single(EngineObject.FindObjectsOfType<AdsManager>());
     }
 
     [Theory]
@@ -123,7 +127,7 @@ public sealed class HackTests : MenuFixture, IDisposable
         Assert.Equal(stored, Dat.getSaveData());
         Assert.False(MenuController.unlockHack);
         Assert.False(TestMode.testEnabled);
-        Assert.True(AdsManager.AreEnabled());
+        Assert.False(AdsManager.AreEnabled());
         Assert.Equal(0, gameOpened);
         Assert.DoesNotContain(log.Messages, m => m.StartsWith("Detected", StringComparison.Ordinal));
     }

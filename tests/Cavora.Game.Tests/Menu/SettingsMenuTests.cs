@@ -142,7 +142,9 @@ public sealed class SettingsMenuTests : MenuFixture, IDisposable
     {
         OpenSettings();
         Tap(GameObject.Find("PrivacyPolicy")!.transform);
-        Assert.Equal([SettingsMenu.PRIVACY_POLICY_URL], _opened);
+        var page = Assert.Single(_opened);
+        Assert.StartsWith("file:///", page);
+        Assert.True(File.Exists(new Uri(page).LocalPath), page);
     }
 
     [Theory]

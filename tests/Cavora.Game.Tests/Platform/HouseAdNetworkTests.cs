@@ -7,7 +7,11 @@ namespace Cavora.Game.Tests;
 /// <summary>The house ads of the real "menu" screen, online.</summary>
 public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
 {
-    public HouseAdNetworkTests() => Network.online = true;
+    public HouseAdNetworkTests()
+    {
+        Network.online = true;
+        PlayerPrefs.SetString(HouseAdNetwork.SETTING, "house");
+    }
 
     void IDisposable.Dispose()
     {
@@ -23,19 +27,21 @@ public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
     }
 
     [Fact]
-    public void TheFirstMenuShowsNoAdAndALaterOneShowsACardThatAKeyCloses()
+    public void TheFirstMenuShowsNoAdAndALaterOneShowsACardThatTheFirstFreshKeyCloses()
     {
         firstMenu();
         Assert.Null(HouseAds.card);
 
+        InputEvents.KeyDown(KeyCode.Space);
         Open();
         var card = HouseAds.card;
         Assert.NotNull(card);
         Assert.False(MultiTouchButtonController.instance!.enabled);
-        Press(KeyCode.Space);
+        host.RunFrames(3);
+        InputEvents.KeyUp(KeyCode.Space);
+        host.RunFrame();
         Assert.NotNull(HouseAds.card);
 
-        host.RunFor(HouseAdCard.DEAF_SECONDS);
         Press(KeyCode.Space);
         Assert.Null(HouseAds.card);
         Assert.True(MultiTouchButtonController.instance!.enabled);
@@ -72,10 +78,14 @@ public sealed class HouseAdNetworkTests : MenuFixture, IDisposable
         Assert.True(host.RunUntil(() => AdsManager.instance!.interstitialAdsManager!.ad is { } ad && ad != first, 120));
     }
 
-    [Fact]
-    public void WithTheSettingOffThereAreNoAds()
+    [Theory]
+    [InlineData("off")]
+    [InlineData(null)]
+    [InlineData("maybe")]
+    public void WithoutTheSettingAskingForThemThereAreNoAds(string? setting)
     {
-        PlayerPrefs.SetString(HouseAdNetwork.SETTING, "off");
+        if (setting is null) PlayerPrefs.DeleteKey(HouseAdNetwork.SETTING);
+        else PlayerPrefs.SetString(HouseAdNetwork.SETTING, setting);
         Open();
         host.RunFor(5);
         Open();
