@@ -33,7 +33,7 @@ public static class DesktopHost
         }
 
         Debug.AddSink(new ConsoleLogSink());
-        using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"));
+        using var logFile = new FileLogSink(Path.Combine(dataDir, "cavora.log"), StartLine());
         Debug.AddSink(logFile);
 
         if (options.Offline) Http.client = new OfflineHttpGet();
@@ -51,5 +51,14 @@ public static class DesktopHost
         using var game = new CavoraGame(options, dataDir);
         game.Run();
         return game.ExitCode;
+    }
+
+    /// <summary>The log's first line of a run: when it started, on the player's clock, and which build it is.</summary>
+    private static string StartLine()
+    {
+        var version = typeof(DesktopHost).Assembly
+            .GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion ?? "unknown";
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Cavora {version} started {DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss zzz}");
     }
 }

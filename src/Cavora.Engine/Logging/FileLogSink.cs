@@ -2,12 +2,17 @@ using System.Text;
 
 namespace Cavora.Engine;
 
-/// <summary>Appends log lines to a file (the data folder's log); a file that cannot be written is given up quietly.</summary>
+/// <summary>
+/// Appends log lines to a file (the data folder's log): a run begins with <c>firstLine</c> (when it started, which
+/// version), and every line after it carries the seconds since then, so a report can be read against the play.
+/// A file that cannot be written is given up quietly.
+/// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
+    private readonly System.Diagnostics.Stopwatch _sinceStart = System.Diagnostics.Stopwatch.StartNew();
     private StreamWriter? _writer;
 
-    public FileLogSink(string path)
+    public FileLogSink(string path, string firstLine)
     {
         try
         {
@@ -16,6 +21,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             // Text that is not whole UTF-16 (half an emoji cut off somewhere) is written with a replacement mark, never refused.
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             _writer = new StreamWriter(stream, new UTF8Encoding(false, false)) { AutoFlush = true };
+            _writer.WriteLine(firstLine);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -28,7 +34,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         try
         {
-            _writer?.WriteLine(entry.ToString());
+            _writer?.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"[{_sinceStart.Elapsed.TotalSeconds,8:0.000}] {entry}"));
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {

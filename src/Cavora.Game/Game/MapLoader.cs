@@ -95,7 +95,7 @@ public sealed class MapLoader : Behaviour
             return;
         }
         if (TestMode.testEnabled) Controls.instance?.hideControls();
-        else Debug.Log("LoadingMap: " + LogText.OneLine(mapString, MapLoader.ECHO_CHARS));
+        else Debug.Log("LoadingMap: " + LogText.OneLine(mapString.TrimEnd(), ECHO_CHARS));
         Counter.restartCounter(MapString.diamondsOffered(mapString));
         GameButtonsController.instance?.restart();
         if (restarting)

@@ -55,7 +55,7 @@ public sealed class ReplayMode : Behaviour, IReplayOrders
 
     public void init(string replay)
     {
-        if (!TestMode.testEnabled) Debug.Log("Playing: " + LogText.OneLine(replay, MapLoader.ECHO_CHARS));
+        if (!TestMode.testEnabled) Debug.Log("Playing: " + LogText.OneLine(replay.TrimEnd(), MapLoader.ECHO_CHARS));
         enabled = true;
         recordString = replay;
         recordPos = 0;

@@ -39,6 +39,9 @@ public sealed class CavoraGameTests
 
         var log = File.ReadAllText(Path.Combine(dataDir, "cavora.log"));
         Assert.Contains($"Screenshot saved to {screenshot}", log);
+        var lines = log.TrimEnd('\n').Split('\n');
+        Assert.Matches(@"^Cavora \d+\.\d+\.\d+\S* started \d{4}-\d\d-\d\d \d\d:\d\d:\d\d [+-]\d\d:\d\d$", lines[0]);
+        Assert.All(lines[1..], line => Assert.Matches(@"^\[ *\d+\.\d{3}\] \S", line));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Cavora.Engine.Tests;
 
 public sealed class FileLogSinkTests : EngineTest
@@ -18,33 +20,37 @@ public sealed class FileLogSinkTests : EngineTest
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
+    /// <summary>The lines without their time since the start, which a test cannot know ("[   0.004] " is cut off).</summary>
+    private static string[] Untimed(string path) => ReadShared(path).Select(l => Regex.IsMatch(l, @"^\[ *\d+\.\d{3}\] ") ? l[(l.IndexOf(']') + 2)..] : l).ToArray();
+
     [Fact]
     public void Half_of_a_surrogate_pair_is_written_as_a_replacement_mark_and_the_lines_after_it_still_arrive()
     {
         var path = _folder.File("cavora.log");
-        using var sink = new FileLogSink(path);
+        using var sink = new FileLogSink(path, "start");
         sink.Write(new LogEntry(LogType.Warning, "No se reconoce el simbolo '\ud83d'"));
         sink.Write(new LogEntry(LogType.Log, "whole 😀 and after"));
-        Assert.Equal(["Warning: No se reconoce el simbolo '\uFFFD'", "whole 😀 and after"], ReadShared(path));
+        Assert.Equal(["start", "Warning: No se reconoce el simbolo '\uFFFD'", "whole 😀 and after"], Untimed(path));
     }
 
     [Fact]
-    public void Lines_are_in_the_file_as_soon_as_they_are_written_and_a_later_run_appends()
+    public void Each_run_starts_with_its_line_each_line_after_it_with_the_time_since_and_a_later_run_appends()
     {
         var path = _folder.File(Path.Combine("logs", "cavora.log"));
-        using (var sink = new FileLogSink(path))
+        using (var sink = new FileLogSink(path, "Cavora 1.2.3 started 2026-12-31 20:00:00 +00:00"))
         {
             Debug.AddSink(sink);
             Debug.Log("first run");
             Debug.LogWarning("No Deberia");
-            Assert.Equal(["first run", "Warning: No Deberia"], ReadShared(path));
+            Assert.Equal(["Cavora 1.2.3 started 2026-12-31 20:00:00 +00:00", "first run", "Warning: No Deberia"], Untimed(path));
+            Assert.Matches(@"^\[ {3}0\.\d{3}\] first run$", ReadShared(path)[1]);
             Debug.RemoveSink(sink);
         }
 
-        using var again = new FileLogSink(path);
+        using var again = new FileLogSink(path, "second start");
         again.Write(new LogEntry(LogType.Error, "second run"));
 
-        Assert.Equal(["first run", "Warning: No Deberia", "Error: second run"], ReadShared(path));
+        Assert.Equal(["Cavora 1.2.3 started 2026-12-31 20:00:00 +00:00", "first run", "Warning: No Deberia", "second start", "Error: second run"], Untimed(path));
     }
 
     [Fact]
@@ -57,7 +63,7 @@ public sealed class FileLogSinkTests : EngineTest
         Console.SetError(errors);
         try
         {
-            using var sink = new FileLogSink(path);
+            using var sink = new FileLogSink(path, "start");
             sink.Write(new LogEntry(LogType.Log, "lost"));
         }
         finally
@@ -72,11 +78,11 @@ public sealed class FileLogSinkTests : EngineTest
     public void Writing_after_closing_is_ignored()
     {
         var path = _folder.File("cavora.log");
-        var sink = new FileLogSink(path);
+        var sink = new FileLogSink(path, "start");
         sink.Dispose();
 
         sink.Write(new LogEntry(LogType.Log, "late"));
 
-        Assert.Empty(ReadShared(path));
+        Assert.Equal(["start"], ReadShared(path));
     }
 }
