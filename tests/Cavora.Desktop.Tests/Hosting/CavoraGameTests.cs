@@ -21,15 +21,31 @@ public sealed class CavoraGameTests
     }
 
     [Fact]
-    public void Fills_the_whole_window_with_the_background()
-    {
-        var picture = Picture.Load(_window.FirstScreen.screenshot);
+    public void Fills_the_whole_window_with_the_background() =>
+        FullScreenWindowTests.AssertWhole(Picture.Load(_window.FirstScreen.screenshot), "60 frames");
 
-        var corner = picture.At(0, 0);
-        Assert.Equal(corner, picture.At(picture.Width - 1, 0));
-        Assert.Equal(corner, picture.At(0, picture.Height - 1));
-        Assert.Equal(corner, picture.At(picture.Width - 1, picture.Height - 1));
-        Assert.NotEqual((byte)0, (byte)(corner.r | corner.g | corner.b));
+    /// <summary>
+    /// The very first frame already fills the window, on the X server and with SDL's offscreen driver, whose
+    /// pretend display is 1024x768 (a window comes back fitted into its display, so the default is 1024x720 there).
+    /// </summary>
+    [Theory]
+    [InlineData(false, null, 1280, 720)]
+    [InlineData(false, "1920x1080", 1920, 1080)]
+    [InlineData(true, null, 1024, 720)]
+    [InlineData(true, "1920x1080", 1920, 1080)]
+    public void The_first_frame_fills_the_window(bool offscreen, string? size, int width, int height)
+    {
+        Assert.True(offscreen || _window.Display.XDisplay is not null, "the window tests need Xvfb (see the README)");
+        var name = $"first-frame-{(offscreen ? "offscreen" : "x")}-{size ?? "default"}";
+        var screenshot = Path.Combine(_window.Scratch, name + ".png");
+        string[] args = ["--screen", "test", "--frames", "1", "--screenshot", screenshot, "--data-dir", Path.Combine(_window.Scratch, name)];
+
+        var result = GameProcess.Run(offscreen ? DisplayServer.Offscreen : _window.Display.Environment, size is null ? args : [.. args, "--size", size]);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var picture = Picture.Load(screenshot);
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        FullScreenWindowTests.AssertWhole(picture, "the first frame");
     }
 
     [Fact]

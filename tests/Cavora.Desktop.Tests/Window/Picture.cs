@@ -29,6 +29,15 @@ public sealed class Picture
         return (_rgba[i], _rgba[i + 1], _rgba[i + 2]);
     }
 
+    /// <summary>The pixels of row <paramref name="y"/> that are not <paramref name="colour"/>.</summary>
+    public int RowPixelsNot(int y, (byte r, byte g, byte b) colour)
+    {
+        var odd = 0;
+        for (var x = 0; x < Width; x++)
+            if (At(x, y) != colour) odd++;
+        return odd;
+    }
+
     public int DistinctColours()
     {
         var seen = new HashSet<int>();

@@ -13,7 +13,12 @@ public sealed class WindowFixture : IDisposable
     private readonly Lazy<LevelPlay.Session> _level;
     private readonly Lazy<EditorPlay.Session> _editor;
 
+    private readonly Lazy<DisplayServer> _managedDisplay = new(() => new DisplayServer(windowManager: true));
+
     public DisplayServer Display { get; } = new();
+
+    /// <summary>A second display, with a window manager on it, made the first time a test asks for it.</summary>
+    public DisplayServer ManagedDisplay => _managedDisplay.Value;
 
     public string Scratch { get; } = Directory.CreateTempSubdirectory("cavora-window-").FullName;
 
@@ -135,6 +140,7 @@ public sealed class WindowFixture : IDisposable
     public void Dispose()
     {
         Display.Dispose();
+        if (_managedDisplay.IsValueCreated) _managedDisplay.Value.Dispose();
         Directory.Delete(Scratch, true);
     }
 }
