@@ -47,6 +47,9 @@ public sealed class HintController : Behaviour
     private Point? _minerAt;
     private bool _atFoot;
 
+    /// <summary>The device the words on screen were written for; they are written again only when it changes.</summary>
+    private EInputDevice _wordedFor;
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
@@ -60,7 +63,7 @@ public sealed class HintController : Behaviour
     protected override void Update()
     {
         InputDeviceWatch.update();
-        if (!Dat.hintsEnabled || TestMode.testEnabled || ModeManager.instance is { mode: not ModeManager.EMode.normal })
+        if (!Dat.hintsEnabled || TestMode.testEnabled || ModeManager.instance is { mode: ModeManager.EMode.replay })
         {
             hide();
             return;
@@ -73,7 +76,7 @@ public sealed class HintController : Behaviour
             if (Time.unscaledTime - _shownAt >= MIN_SHOWN && _steps >= STEPS_TO_DISMISS) hide();
             else
             {
-                label!.text = HintText.of(hint, InputDeviceWatch.current);
+                if (InputDeviceWatch.current != _wordedFor) word(hint);
                 place();
             }
             return;
@@ -130,10 +133,16 @@ public sealed class HintController : Behaviour
         _steps = 0;
         _minerAt = null;
         PlayerPrefs.SetInt(PREF_PREFIX + ((int)hint).ToString(CultureInfo.InvariantCulture), 1);
-        label!.text = HintText.of(hint, InputDeviceWatch.current);
+        word(hint);
         panel!.gameObject.SetActive(true);
         _atFoot = false;
         place();
+    }
+
+    private void word(EHint hint)
+    {
+        _wordedFor = InputDeviceWatch.current;
+        label!.text = HintText.of(hint, _wordedFor);
     }
 
     private void hide()

@@ -10,6 +10,9 @@ public static class InputDeviceWatch
 {
     private static EInputDevice? _last;
 
+    /// <summary>"Axis1" to "Axis10", named once: the sticks are read every frame.</summary>
+    private static readonly string[] AXES = Enumerable.Range(1, KeysMenuController.AXES).Select(static n => "Axis" + n).ToArray();
+
     public static EInputDevice current => _last ?? (Input.GetJoystickNames().Length > 0 ? EInputDevice.gamepad : EInputDevice.keyboard);
 
     /// <summary>Looks at this frame's input; called once a frame while hints may show.</summary>
@@ -36,8 +39,8 @@ public static class InputDeviceWatch
 
     private static bool stickPushed()
     {
-        for (var n = 1; n <= KeysMenuController.AXES; n++)
-            if (Math.Abs(Input.GetAxis("Axis" + n)) > Controls.AXIS_THRESHOLD) return true;
+        foreach (var axis in AXES)
+            if (Math.Abs(Input.GetAxis(axis)) > Controls.AXIS_THRESHOLD) return true;
         return false;
     }
 }
