@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cavora.Desktop.Tests.Window;
 
 namespace Cavora.Desktop.Tests.Screens;
@@ -98,6 +97,5 @@ public sealed class MenuDialogsWindowTests
         return true;
     }
 
-    private static void click(XDoTool xdo, string window, (int x, int y) at) =>
-        xdo.Run("mousemove", "--window", window, at.x.ToString(CultureInfo.InvariantCulture), at.y.ToString(CultureInfo.InvariantCulture), "click", "1");
+    private static void click(XDoTool xdo, string window, (int x, int y) at) => SettingsWindowTests.click(xdo, window, at);
 }

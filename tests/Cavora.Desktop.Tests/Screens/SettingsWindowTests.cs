@@ -40,6 +40,7 @@ public sealed class SettingsWindowTests
         Assert.True(game.WaitForLine("Volume step 3", StepPatience) is not null, "the volume slider did not move\n" + game.Log);
     }
 
-    private static void click(XDoTool xdo, string window, (int x, int y) at) =>
+    /// <summary>A click of the primary button at <paramref name="at"/>, in pixels of the game's window.</summary>
+    internal static void click(XDoTool xdo, string window, (int x, int y) at) =>
         xdo.Run("mousemove", "--window", window, at.x.ToString(CultureInfo.InvariantCulture), at.y.ToString(CultureInfo.InvariantCulture), "click", "1");
 }

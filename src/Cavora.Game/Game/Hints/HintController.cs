@@ -58,7 +58,9 @@ public sealed class HintController : Behaviour
     }
 
     /// <summary>Whether the hint was ever shown on this machine.</summary>
-    public static bool wasShown(EHint hint) => PlayerPrefs.GetInt(PREF_PREFIX + ((int)hint).ToString(CultureInfo.InvariantCulture), 0) != 0;
+    public static bool wasShown(EHint hint) => PlayerPrefs.GetInt(prefKey(hint), 0) != 0;
+
+    private static string prefKey(EHint hint) => PREF_PREFIX + ((int)hint).ToString(CultureInfo.InvariantCulture);
 
     protected override void Update()
     {
@@ -132,7 +134,7 @@ public sealed class HintController : Behaviour
         _shownAt = Time.unscaledTime;
         _steps = 0;
         _minerAt = null;
-        PlayerPrefs.SetInt(PREF_PREFIX + ((int)hint).ToString(CultureInfo.InvariantCulture), 1);
+        PlayerPrefs.SetInt(prefKey(hint), 1);
         word(hint);
         panel!.gameObject.SetActive(true);
         _atFoot = false;
