@@ -21,8 +21,8 @@ public static class Screenshot
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             using var texture = new Texture2D(device, width, height);
             texture.SetData(pixels);
-            using var file = File.Create(path);
-            texture.SaveAsPng(file, width, height);
+            // Closed before it is said to be saved, so whoever reads the log finds the whole picture.
+            using (var file = File.Create(path)) texture.SaveAsPng(file, width, height);
             Debug.Log($"Screenshot saved to {path}");
             return true;
         }
