@@ -83,8 +83,7 @@ public static class FirstLevelPlay
         try
         {
             var xdo = new XDoTool(x);
-            var window = xdo.Run("search", "--sync", "--name", "^Cavora$").Split('\n')[0];
-            xdo.Run("windowfocus", "--sync", window);
+            var window = xdo.FocusGameWindow();
             Step(game, "Menu page 1: ");
             play(game, xdo, window);
         }
