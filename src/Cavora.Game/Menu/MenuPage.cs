@@ -60,6 +60,9 @@ public sealed class MenuPage : Behaviour
     {
         var grid = layout(width);
         fitBackground(width);
+        // The padlock and its lines keep to a square page's size on a narrower one, clear of the arrows and the dots.
+        var lockScale = Math.Min(1, width / (2 * MenuScreen.CAMERA_SIZE));
+        if (padlock is not null) padlock.transform.localScale = new Vector3(lockScale, lockScale, 1);
         var size = new Vector3(grid.scale, grid.scale, 1);
         for (var i = 0; i < menuElements.Length && i < NUM_TILES; i++)
         {

@@ -26,11 +26,14 @@ public static class KeyNames
         return key((KeyCode)code);
     }
 
+    /// <summary>A button of any gamepad, or of one gamepad by its number ("Pad 2 Button A").</summary>
     private static string button(int code)
     {
+        var pad = (code - (int)KeyCode.JoystickButton0) / BUTTONS_PER_PAD;
         var n = (code - (int)KeyCode.JoystickButton0) % BUTTONS_PER_PAD;
         var label = n < BUTTONS.Length ? BUTTONS[n] : (n + 1).ToString(CultureInfo.InvariantCulture);
-        return Language.pick("Button ", "Botón ") + label;
+        var which = pad == 0 ? "" : Language.pick("Pad ", "Mando ") + pad.ToString(CultureInfo.InvariantCulture) + " ";
+        return which + Language.pick("Button ", "Botón ") + label;
     }
 
     /// <summary>600 + n is axis n pushed to its positive side, 610 + n to its negative one; up is positive on the sticks, down on the d-pad.</summary>
