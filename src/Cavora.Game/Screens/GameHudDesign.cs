@@ -3,9 +3,8 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The widgets over the cave: a bar along the top with the cave's name and its diamonds at the left and settings and
-/// pause at the right, the two dynamite buttons down the right side, the speaker shown while sound is off, and the
-/// pause dialog (<see cref="PauseMenuDesign"/>). The camera keeps the cave below the bar, so the bar never hides a cell.
+/// The widgets over the cave: a bar along the top with the cave's name and its diamonds at the left and, packed from
+/// the right, pause, settings, the speaker shown while sound is off and the two dynamite buttons; and the pause dialog (<see cref="PauseMenuDesign"/>). The camera keeps the cave below the bar, so the bar never hides a cell.
 /// </summary>
 public static class GameHudDesign
 {
@@ -24,7 +23,6 @@ public static class GameHudDesign
 
     private static readonly Vector2 TOP_LEFT = new(0, 0);
     private static readonly Vector2 TOP_RIGHT = new(1, 0);
-    private static readonly Vector2 RIGHT = new(1, 0.5f);
 
     public static void build()
     {
@@ -44,31 +42,34 @@ public static class GameHudDesign
             "", 24, TextAnchor.MiddleLeft, DialogDesign.CAPTION);
 
         var buttons = canvas.gameObject.AddComponent<GameButtonsController>();
-        ScreenWidgets.iconButton(canvas, "PauseButton", "pause", -16, BUTTON_TOP, TOP_RIGHT).onClick.AddListener(buttons.pauseButton);
-        ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", -92, BUTTON_TOP, TOP_RIGHT).onClick.AddListener(buttons.settingsButton);
-        buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", -60, out buttons.dynamiteButtonText);
-        buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
-        buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", 60, out buttons.dynamiteBigButtonText);
-        buttons.dynamiteBigButton.onClick.AddListener(buttons.dynamiteBigButtonClick);
-        buttons.pauseButtonBig = PauseMenuDesign.build(canvas, buttons);
-
+        var pause = ScreenWidgets.iconButton(canvas, "PauseButton", "pause", 0, BUTTON_TOP, TOP_RIGHT);
+        pause.onClick.AddListener(buttons.pauseButton);
+        var settings = ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", 0, BUTTON_TOP, TOP_RIGHT);
+        settings.onClick.AddListener(buttons.settingsButton);
         var controller = canvas.gameObject.AddComponent<GameController>();
         controller.ingameSoundButton = soundToggle(canvas);
+        buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", out buttons.dynamiteBigButtonText);
+        buttons.dynamiteBigButton.onClick.AddListener(buttons.dynamiteBigButtonClick);
+        buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", out buttons.dynamiteButtonText);
+        buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
+        canvas.gameObject.AddComponent<BarRow>().items.AddRange(new Component[]
+            { pause, settings, controller.ingameSoundButton, buttons.dynamiteBigButton, buttons.dynamiteButton }.Select(c => RectTransform.Of(c.gameObject)));
+        buttons.pauseButtonBig = PauseMenuDesign.build(canvas, buttons);
         canvas.gameObject.SetActive(true);
     }
 
-    /// <summary>Hidden until the first dynamite of its kind is picked up.</summary>
-    private static Button dynamiteButton(Canvas canvas, string name, string icon, float y, out Text? label)
+    /// <summary>In the bar, hidden until the first dynamite of its kind is picked up; the count stands at its lower right.</summary>
+    private static Button dynamiteButton(Canvas canvas, string name, string icon, out Text? label)
     {
         // The round plate is the button, the stick lies on it, so the whole of it shows and hides as one.
-        var plate = ScreenWidgets.place<Image>(canvas, name, -16, y, 96, 96, RIGHT);
+        var plate = ScreenWidgets.place<Image>(canvas, name, 0, BUTTON_TOP, 64, 64, TOP_RIGHT);
         plate.sprite = Resources.Load<Sprite>(ExitMenuTemplate.DIALOG_SHEET + "/round");
         var button = plate.gameObject.AddComponent<Button>();
         button.targetGraphic = plate;
-        var stick = ScreenWidgets.place<Image>(plate, "Icon", 16, 16, 64, 64, TOP_LEFT);
+        var stick = ScreenWidgets.place<Image>(plate, "Icon", 8, 8, 48, 48, TOP_LEFT);
         stick.sprite = Resources.Load<Sprite>($"{ICONS}/{icon}");
         stick.raycastTarget = false;
-        label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", 6, 2, 40, 30, new Vector2(1, 1)),
+        label = ScreenWidgets.label(ScreenWidgets.place<Text>(button, "Count", -2, -2, 40, 26, new Vector2(1, 1)),
             "", 24, TextAnchor.LowerRight, Color.white);
         button.gameObject.SetActive(false);
         return button;
@@ -93,7 +94,7 @@ public static class GameHudDesign
     /// <summary>In the bar, left of the settings button.</summary>
     private static IngameSoundButton soundToggle(Canvas canvas)
     {
-        var button = ScreenWidgets.iconButton(canvas, "IngameSoundButton", "soundOff", -168, BUTTON_TOP, TOP_RIGHT);
+        var button = ScreenWidgets.iconButton(canvas, "IngameSoundButton", "soundOff", 0, BUTTON_TOP, TOP_RIGHT);
         var toggle = button.gameObject.AddComponent<IngameSoundButton>();
         toggle.button = button;
         toggle.soundImage = (Image)button.targetGraphic!;

@@ -37,6 +37,7 @@ public sealed class GameHudDesignTests : IDisposable
         _cave = new Cave(MapString.fromRows(["50"]), 2);
         var buttons = GameButtonsController.instance!;
         buttons.takeDynamiteBig();
+        _cave.host.RunFrame();
         tap(buttons.dynamiteBigButton!);
         Assert.Equal(0, buttons.dynamiteBigCount);
         Assert.Single(Player.instance!.listeners);

@@ -31,28 +31,40 @@ public sealed class GameHudLayoutTests : IDisposable
 
     private static float barBottom => onScreen("TopBar").yMin;
 
+    /// <summary>Where the glyphs of a left-aligned text end, in window pixels.</summary>
+    private static float inkEnd(string name, string text)
+    {
+        var label = GameObject.Find(name)!.GetComponent<Text>()!;
+        var font = PixelFont.Load()!;
+        return label.rectTransform.screenRect.xMin + font.MeasureString(text, font.ScaleFor(label.pixelFontSize)).x;
+    }
+
+    /// <summary>With both kinds of dynamite in hand, the longest name and count: on a window taller than wide the speaker stays away.</summary>
     [Theory]
     [MemberData(nameof(SHAPES))]
     public void The_counter_the_cave_s_name_and_the_top_buttons_stand_inside_the_bar_apart(int screenWidth, int screenHeight)
     {
         open(screenWidth, screenHeight, 8, 6, true);
-        GameController.instance!.ingameSoundButton!.gameObject.SetActive(true);
+        var buttons = GameButtonsController.instance!;
+        buttons.takeDynamite();
+        buttons.takeDynamiteBig();
+        var sound = screenWidth > screenHeight;
+        GameController.instance!.ingameSoundButton!.gameObject.SetActive(sound);
+        _cave!.cave.host.RunFrame();
         var bar = onScreen("TopBar");
         Assert.True(bar.xMin <= 0 && bar.xMax >= screenWidth && bar.yMax >= screenHeight, "the bar runs the window's whole width along its top");
-        Rect[] widgets =
-        [
-            onScreen("Counter"), onScreen("CounterText"), onScreen("LevelText"),
-            onScreen("IngameSoundButton"), onScreen("SettingsButton"), onScreen("PauseButton"),
-        ];
-        foreach (var widget in widgets)
+        string[] row = sound
+            ? ["PauseButton", "SettingsButton", "IngameSoundButton", "DynamiteBigButton", "DynamiteButton"]
+            : ["PauseButton", "SettingsButton", "DynamiteBigButton", "DynamiteButton"];
+        foreach (var name in row.Concat(["Counter", "CounterText", "LevelText"]))
         {
-            Assert.InRange(widget.yMin, bar.yMin, screenHeight);
-            Assert.InRange(widget.yMax, bar.yMin, screenHeight);
-            Assert.InRange(widget.xMin, 0, screenWidth);
-            Assert.InRange(widget.xMax, 0, screenWidth);
+            var widget = onScreen(name);
+            Assert.True(widget.yMin >= bar.yMin && widget.yMax <= screenHeight && widget.xMin >= 0 && widget.xMax <= screenWidth, $"{name} at {widget} is not in the bar");
         }
-        // The count's box and the name reach right: the buttons begin after them.
-        Assert.True(widgets[1].xMax <= widgets[3].xMin && widgets[2].xMax <= widgets[3].xMin, "the counter runs into the buttons");
+        for (var i = 1; i < row.Length; i++)
+            Assert.True(onScreen(row[i]).xMax <= onScreen(row[i - 1]).xMin, $"{row[i]} runs into {row[i - 1]}");
+        var leftmost = onScreen(row[^1]).xMin;
+        Assert.True(inkEnd("CounterText", "30 / 30") <= leftmost && inkEnd("LevelText", "Cueva 144") <= leftmost, "the counter runs into the buttons");
     }
 
     /// <summary>Small caves, a cave like level 20's (21 x 13) and large ones, with the player at the top or the bottom.</summary>
