@@ -60,7 +60,11 @@ public sealed class HintController : Behaviour
     /// <summary>Whether the hint was ever shown on this machine.</summary>
     public static bool wasShown(EHint hint) => PlayerPrefs.GetInt(prefKey(hint), 0) != 0;
 
-    private static string prefKey(EHint hint) => PREF_PREFIX + ((int)hint).ToString(CultureInfo.InvariantCulture);
+    /// <summary>The preference key of each hint, made once: dynamite in hand asks after its hint every frame.</summary>
+    private static readonly string[] PREF_KEYS = Enum.GetValues<EHint>()
+        .Select(static h => PREF_PREFIX + ((int)h).ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    private static string prefKey(EHint hint) => PREF_KEYS[(int)hint];
 
     protected override void Update()
     {
