@@ -138,7 +138,7 @@ public sealed class CavoraGame : Game
         _framesDrawn++;
         var last = (_options.Frames > 0 && _framesDrawn >= _options.Frames) || _benchmark is { Done: true };
         if (last && _benchmark is not null) Debug.Log(_benchmark.Report(size.BackBufferWidth, size.BackBufferHeight));
-        if (last && _options.ScreenshotPath is not null && !Screenshot.TrySave(GraphicsDevice, _options.ScreenshotPath))
+        if (last && _options.ScreenshotPath is not null && !Screenshot.Save(GraphicsDevice, _options.ScreenshotPath).Result)
             ExitCode = 1;
         _screenshots.SaveRequested(GraphicsDevice);
         base.Draw(gameTime);
@@ -150,6 +150,7 @@ public sealed class CavoraGame : Game
     {
         EngineLoop.SetApplicationPaused(true);
         PlayerPrefs.Save();
+        _screenshots.Finish();
         base.OnExiting(sender, args);
     }
 
