@@ -38,9 +38,9 @@ public sealed class GamePadsWindowTests
             Step(game, "Player at 1,1", 2);
             // The view has settled once the miner stands; the pads used to come back 3 s after the last key.
             Thread.Sleep(1500);
-            var afterKeys = TakePicture(game, xdo, 1);
+            var afterKeys = game.TakePicture(xdo, 1, Patience);
             Thread.Sleep(3000);
-            var later = TakePicture(game, xdo, 2);
+            var later = game.TakePicture(xdo, 2, Patience);
             foreach (var (x, y, width, height) in CORNERS)
             {
                 var (offset, matched) = afterKeys.Shift(later, x, y, width, height, horizontal: true, most: 0);
@@ -55,14 +55,6 @@ public sealed class GamePadsWindowTests
         {
             Assert.Fail($"{e.Message}\n--- log ---\n{game.Log}");
         }
-    }
-
-    private static Picture TakePicture(LiveGame game, XDoTool xdo, int count)
-    {
-        const string saved = "Screenshot saved to ";
-        xdo.Run("key", "F12");
-        var line = game.WaitForLine(saved, Patience, count) ?? throw new TimeoutException($"picture {count} was not saved");
-        return Picture.Load(line[saved.Length..]);
     }
 
     /// <summary>A key held for less than a step, so the miner makes exactly one, once the step before has ended.</summary>

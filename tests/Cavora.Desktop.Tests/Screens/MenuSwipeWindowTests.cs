@@ -26,12 +26,12 @@ public sealed class MenuSwipeWindowTests
             var xdo = new XDoTool(display.XDisplay!);
             var window = xdo.FocusGameWindow();
             Step(game, "Menu page 1: ");
-            pictures.Add(TakePicture(game, xdo, 1));
+            pictures.Add(game.TakePicture(xdo, 1, Patience));
             xdo.Press(window, START);
             foreach (var d in DRAGGED)
             {
                 xdo.MoveTo((START.x - d, START.y));
-                pictures.Add(TakePicture(game, xdo, pictures.Count + 1));
+                pictures.Add(game.TakePicture(xdo, pictures.Count + 1, Patience));
             }
             xdo.Release();
         }
@@ -46,14 +46,6 @@ public sealed class MenuSwipeWindowTests
             var (offset, matched) = pictures[0].Shift(pictures[i + 1], 360, 150, 560, 300, horizontal: true, most: 400);
             Assert.True(Math.Abs(offset + DRAGGED[i]) <= 2 && matched > 0.9f, $"dragged {DRAGGED[i]} px left, the page moved {offset} px ({matched:P0} alike)");
         }
-    }
-
-    private static Picture TakePicture(LiveGame game, XDoTool xdo, int count)
-    {
-        const string saved = "Screenshot saved to ";
-        xdo.Run("key", "F12");
-        var line = game.WaitForLine(saved, Patience, count) ?? throw new TimeoutException($"picture {count} was not saved");
-        return Picture.Load(line[saved.Length..]);
     }
 
     private static void Step(LiveGame game, string line)

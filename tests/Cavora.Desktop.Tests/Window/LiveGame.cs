@@ -43,6 +43,15 @@ public sealed class LiveGame : IDisposable
         }
     }
 
+    /// <summary>Presses F12 and loads the <paramref name="count"/>th picture the game saved, once the log says it is.</summary>
+    public Picture TakePicture(XDoTool xdo, int count, TimeSpan patience)
+    {
+        const string saved = "Screenshot saved to ";
+        xdo.Run("key", "F12");
+        var line = WaitForLine(saved, patience, count) ?? throw new TimeoutException($"picture {count} was not saved");
+        return Picture.Load(line[saved.Length..]);
+    }
+
     /// <summary>The exit code once the game has quit, or null if it still runs after <paramref name="timeout"/>.</summary>
     public int? WaitForExit(TimeSpan timeout)
     {

@@ -8,9 +8,10 @@ namespace Cavora.Game.Tests;
 /// </summary>
 public sealed class EditorLayoutTests : EditorFixture
 {
-    public static readonly TheoryData<int, int> SHAPES = new()
+    public static readonly TheoryData<int, int, bool> SHAPES_AND_MODES = new()
     {
-        { 1280, 720 }, { 1440, 900 }, { 1200, 800 }, { 1024, 768 }, { 1280, 1024 }, { 600, 900 },
+        { 1280, 720, false }, { 1440, 900, false }, { 1200, 800, false }, { 1024, 768, false }, { 1280, 1024, false }, { 600, 900, false },
+        { 1280, 720, true }, { 1440, 900, true }, { 1200, 800, true }, { 1024, 768, true }, { 1280, 1024, true }, { 600, 900, true },
     };
 
     private void openAt(int width, int height, int mapWidth = 30, int mapHeight = 12)
@@ -79,39 +80,25 @@ public sealed class EditorLayoutTests : EditorFixture
     }
 
     [Theory]
-    [MemberData(nameof(SHAPES))]
-    public void In_bounds_mode_every_button_shows_and_the_fitted_map_stands_clear_of_the_bar_palette_and_panel(int width, int height)
+    [MemberData(nameof(SHAPES_AND_MODES))]
+    public void Every_palette_button_shows_home_and_play_stay_and_the_fitted_map_stands_clear_of_the_bar_palette_and_panel(
+        int width, int height, bool paint)
     {
         openAt(width, height);
+        if (paint) ChangePalette();
         barClear();
         var palette = editor.paletteController!;
-        paletteButtonsOnScreenAndTappable(palette.settingsPalette!.buttons, "bounds");
+        paletteButtonsOnScreenAndTappable(paint ? palette.paintPalette!.elements : palette.settingsPalette!.buttons, paint ? "paint" : "bounds");
 
         editor.adjustZoom();
         host.RunFrames(200);
         var map = mapOnScreen();
         inWindowBelowTheBar(map, "the map");
         Assert.True(map.yMin >= palette.heightShare * height - 0.5f, $"the map at {map} runs under the palette");
+        if (paint) return;
         var side = panel.GetComponent<SavePanelAppear>()!;
         var room = side.isHide ? widget(side.showHideArrow!.transform.parent!.gameObject) : widget(panel.gameObject);
         Assert.True(map.xMin >= room.xMax - 0.5f, $"the map at {map} runs under the panel at {room}");
-    }
-
-    [Theory]
-    [MemberData(nameof(SHAPES))]
-    public void In_paint_mode_both_rows_show_whole_home_and_play_stay_and_the_fitted_map_stands_clear(int width, int height)
-    {
-        openAt(width, height);
-        ChangePalette();
-        barClear();
-        var palette = editor.paletteController!;
-        paletteButtonsOnScreenAndTappable(palette.paintPalette!.elements, "paint");
-
-        editor.adjustZoom();
-        host.RunFrames(200);
-        var map = mapOnScreen();
-        inWindowBelowTheBar(map, "the map");
-        Assert.True(map.yMin >= palette.heightShare * height - 0.5f, $"the map at {map} runs under the palette");
     }
 
     [Theory]
