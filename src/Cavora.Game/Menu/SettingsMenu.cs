@@ -61,6 +61,15 @@ public sealed class SettingsMenu : Behaviour
     /// <summary>The label of the hints button.</summary>
     public Text? hintsText;
 
+    /// <summary>The longest folder the field takes.</summary>
+    public const int CLOUD_FOLDER_LIMIT = 240;
+
+    /// <summary>The cloud's folder as typed ("~" is the home folder, a relative one counts from the data folder).</summary>
+    public InputField? cloudFolderField;
+
+    /// <summary>Why the folder typed last was refused; empty while it was taken.</summary>
+    public Text? cloudFolderStatus;
+
     public static void loadMenu() => Instantiate(PATH);
 
     protected override void Awake()
@@ -89,6 +98,7 @@ public sealed class SettingsMenu : Behaviour
         updatePadsModeText();
         updateHintsText();
         updateGoogleButtonText();
+        cloudFolderField?.SetTextWithoutNotify(PlayerPrefs.GetString(FolderCloud.SETTING, ""));
         Debug.Log("Settings open");
     }
 
@@ -173,6 +183,32 @@ public sealed class SettingsMenu : Behaviour
         Dat.googlePlayEnabled = !Dat.googlePlayEnabled;
         if (Dat.googlePlayEnabled) Dat.googleNeedSave = true;
         Dat.onCloudConnectionWanted?.Invoke(Dat.googlePlayEnabled);
+        updateGoogleButtonText();
+    }
+
+    /// <summary>
+    /// A folder typed in is taken once it can be made and written (an empty field is the data folder's "cloud");
+    /// a cloud save that is on signs in again there, merging what that folder already holds before it writes.
+    /// </summary>
+    public void cloudFolderEdited(string typed)
+    {
+        var folder = typed.Trim();
+        var cloud = new FolderCloud(folder.Length > 0 ? folder : FolderCloud.DEFAULT_FOLDER, (_, _) => null);
+        if (cloud.findProblem() is { } problem)
+        {
+            if (cloudFolderStatus is not null) cloudFolderStatus.text = Language.pick("Cannot write there", "No se puede escribir ahí");
+            Debug.LogWarning("Cloud folder refused: " + problem);
+            return;
+        }
+        if (cloudFolderStatus is not null) cloudFolderStatus.text = "";
+        if (folder == PlayerPrefs.GetString(FolderCloud.SETTING, "")) return;
+        if (folder.Length > 0) PlayerPrefs.SetString(FolderCloud.SETTING, folder);
+        else PlayerPrefs.DeleteKey(FolderCloud.SETTING);
+        Debug.Log("Cloud folder: " + cloud.folder);
+        if (!Dat.googlePlayEnabled) return;
+        Dat.googleNeedSave = true;
+        Dat.onCloudConnectionWanted?.Invoke(false);
+        Dat.onCloudConnectionWanted?.Invoke(true);
         updateGoogleButtonText();
     }
 

@@ -18,6 +18,9 @@ public sealed partial class FolderCloud
     public const string SETTING = "cloud_dir";
     public const string EXTENSION = ".save";
 
+    /// <summary>The folder when the setting names none: "cloud" in the data folder.</summary>
+    public const string DEFAULT_FOLDER = "cloud";
+
     /// <summary>Why the folder's name cannot be a folder at all, or null.</summary>
     private readonly string? _badFolder;
 
@@ -43,7 +46,7 @@ public sealed partial class FolderCloud
     public static FolderCloud fromSettings(Func<byte[], byte[], byte[]?> merge)
     {
         var folder = PlayerPrefs.GetString(SETTING, "");
-        return new FolderCloud(folder.Length > 0 ? folder : "cloud", merge);
+        return new FolderCloud(folder.Length > 0 ? folder : DEFAULT_FOLDER, merge);
     }
 
     /// <summary>"~" and "~/..." start at the home folder; any other relative path at the data folder, never the working one.</summary>
@@ -61,26 +64,27 @@ public sealed partial class FolderCloud
     /// <summary>Signs in when the folder can be made and written; the message names the folder or the failure.</summary>
     public void authenticate(Action<bool, string> callback)
     {
-        if (_badFolder is not null)
-        {
-            callback(false, $"the cloud folder \"{folder}\" is not a folder name: {_badFolder}");
-            return;
-        }
+        var problem = findProblem();
+        isAuthenticated = problem is null;
+        callback(isAuthenticated, problem ?? folder);
+    }
+
+    /// <summary>Why this folder cannot hold the saved games (it cannot be named, made or written), or null when it can.</summary>
+    public string? findProblem()
+    {
+        if (_badFolder is not null) return $"the cloud folder \"{folder}\" is not a folder name: {_badFolder}";
         var probe = Path.Combine(folder, ".signin" + Guid.NewGuid().ToString("N"));
         try
         {
             Directory.CreateDirectory(folder);
             File.WriteAllText(probe, "");
             File.Delete(probe);
+            return null;
         }
         catch (Exception e) when (isFileError(e))
         {
-            isAuthenticated = false;
-            callback(false, $"the cloud folder {folder} cannot be written: {e.Message}");
-            return;
+            return $"the cloud folder {folder} cannot be written: {e.Message}";
         }
-        isAuthenticated = true;
-        callback(true, folder);
     }
 
     public void signOut() => isAuthenticated = false;

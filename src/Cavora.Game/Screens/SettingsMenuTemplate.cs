@@ -4,12 +4,13 @@ namespace Cavora;
 
 /// <summary>
 /// The packaged settings dialog "Prefabs/Menu/SettingsMenu": a frame with a caption and a control on each row
-/// (volume, zoom, pad size, pad layout, when the pads show, sound, hints, cloud save, keys), the privacy link and a close button.
+/// (volume, zoom, pad size, pad layout, when the pads show, sound, hints, cloud save, the cloud's folder, keys), the
+/// privacy link and a close button.
 /// </summary>
 public static class SettingsMenuTemplate
 {
     public const float WIDTH = 800;
-    public const float HEIGHT = 708;
+    public const float HEIGHT = 770;
     public const float CONTROL_X = 384;
     public const float CONTROL_WIDTH = 368;
     public const float FIRST_ROW = 96;
@@ -29,8 +30,8 @@ public static class SettingsMenuTemplate
         var menu = root.AddComponent<SettingsMenu>();
         DialogDesign.title(frame, Language.pick("Settings", "Ajustes"));
         string[] captions = Language.spanish
-            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Consejos", "Guardado en la nube", "Teclas y mando"]
-            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Hints", "Cloud save", "Keys and gamepad"];
+            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Consejos", "Guardado en la nube", "Carpeta de la nube", "Teclas y mando"]
+            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Hints", "Cloud save", "Cloud folder", "Keys and gamepad"];
         DialogDesign.captions(frame, "caption ", captions, CONTROL_X, FIRST_ROW, ROW);
 
         menu.volumeSlider = DialogDesign.slider(frame, "VolumeSlider", CONTROL_X, row(0) + 16, CONTROL_WIDTH, menu.volumeChanged);
@@ -51,7 +52,8 @@ public static class SettingsMenuTemplate
         menu.hintsText = ScreenWidgets.labelOf(hints);
 
         cloudButton(frame, menu);
-        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(8) - 4, DialogDesign.TOP_LEFT);
+        cloudFolder(frame, menu);
+        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(9) - 4, DialogDesign.TOP_LEFT);
         keys.onClick.AddListener(menu.ClickKeyboardButton);
 
         var privacy = ScreenWidgets.place<Text>(frame, "PrivacyPolicy", 0, -20, 420, 40, new Vector2(0.5f, 1));
@@ -64,7 +66,7 @@ public static class SettingsMenuTemplate
         var close = ScreenWidgets.iconButton(frame, "CloseButton", "close", -16, 16, DialogDesign.TOP_RIGHT);
         close.onClick.AddListener(menu.closeButton);
 
-        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, hints, menu.googlePlayButton, keys, privacyButton, close]);
+        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, hints, menu.googlePlayButton, menu.cloudFolderField!, keys, privacyButton, close]);
         menu.navigation.focusFrame = DialogDesign.focusFrame(frame);
         root.SetActive(true);
         return root;
@@ -90,5 +92,22 @@ public static class SettingsMenuTemplate
             light.raycastTarget = false;
             menu.googleButtonCircle[i] = light;
         }
+    }
+
+    /// <summary>The cloud's folder as a text field, with a line under it that says why a folder typed in was refused.</summary>
+    private static void cloudFolder(Image frame, SettingsMenu menu)
+    {
+        var field = ScreenWidgets.place<InputField>(frame, "CloudFolderField", CONTROL_X, row(8) + 4, CONTROL_WIDTH, 40, DialogDesign.TOP_LEFT);
+        var face = field.gameObject.AddComponent<Image>();
+        face.color = new Color(0.1f, 0.09f, 0.08f, 0.9f);
+        field.targetGraphic = face;
+        field.characterLimit = SettingsMenu.CLOUD_FOLDER_LIMIT;
+        field.textComponent = ScreenWidgets.label(ScreenWidgets.fill<Text>(field, "Text"), "", 18, TextAnchor.MiddleLeft, Color.white);
+        field.placeholder = ScreenWidgets.label(ScreenWidgets.fill<Text>(field, "Placeholder"), "cloud", 18, TextAnchor.MiddleLeft, new Color(0.6f, 0.57f, 0.5f));
+        field.onEndEdit.AddListener(menu.cloudFolderEdited);
+        menu.cloudFolderField = field;
+        menu.cloudFolderStatus = ScreenWidgets.label(
+            ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X, row(8) + 44, CONTROL_WIDTH, 18, DialogDesign.TOP_LEFT), "", 14, TextAnchor.MiddleLeft,
+            new Color(1f, 0.45f, 0.35f));
     }
 }

@@ -55,6 +55,66 @@ public sealed class CavoraSaveGameTests : MenuFixture, IDisposable
 
     private bool logged(string line) => log.Entries.Any(e => e.message == line);
 
+    /// <summary>Types <paramref name="text"/> into the settings dialog's cloud folder field and presses Return.</summary>
+    private void typeCloudFolder(string text)
+    {
+        SettingsMenu.loadMenu();
+        host.RunFrames(2);
+        var field = SettingsMenu.instance!.cloudFolderField!;
+        field.ActivateInputField();
+        field.SetTextWithoutNotify("");
+        InputEvents.Text(text + "\n");
+        host.RunFrames(10);
+    }
+
+    [Fact]
+    public void SigningInToTheCloudFolderNeedsNoInternet()
+    {
+        Network.online = false;
+        openAndSignIn();
+        Assert.True(save.isLogged);
+        Assert.True(save.dataLoaded);
+    }
+
+    [Fact]
+    public void AFolderTypedInTheSettingsIsTakenAndTheCloudSignsInThereMergingWhatItHolds()
+    {
+        Dat.setMapDiamonds(5, 3, false);
+        openAndSignIn();
+        var other = _dir + "-synced";
+        try
+        {
+            Directory.CreateDirectory(other);
+            File.WriteAllText(Path.Combine(other, "savegame1.save"), SavedGameFile.write(Encoding.ASCII.GetBytes(progress((9, 11))), "d", TimeSpan.FromMilliseconds(5)));
+
+            typeCloudFolder(other);
+
+            Assert.Equal(other, PlayerPrefs.GetString(FolderCloud.SETTING));
+            Assert.Equal("", SettingsMenu.instance!.cloudFolderStatus!.text);
+            Assert.True(save.isLogged);
+            Assert.Equal((3, 11), (Dat.getMapDiamonds(5), Dat.getMapDiamonds(9)));
+            SavedGameFile.read(File.ReadAllText(Path.Combine(other, "savegame1.save")), out var data, out _, out _, out _);
+            Assert.Equal(progress((5, 3), (9, 11)), Encoding.ASCII.GetString(data));
+        }
+        finally
+        {
+            Directory.Delete(other, true);
+        }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsRefusedWithAWordAndTheSettingKept()
+    {
+        openAndSignIn();
+        File.WriteAllText(_dir + ".file", "");
+        typeCloudFolder(Path.Combine(_dir + ".file", "cloud"));
+
+        Assert.Equal(_dir, PlayerPrefs.GetString(FolderCloud.SETTING));
+        Assert.Equal("Cannot write there", SettingsMenu.instance!.cloudFolderStatus!.text);
+        Assert.Contains(log.Entries, e => e.type == LogType.Warning && e.message.StartsWith("Cloud folder refused: ", StringComparison.Ordinal));
+        File.Delete(_dir + ".file");
+    }
+
     [Fact]
     public void TheCloudCopyIsMergedAndThePendingSaveWritten()
     {
