@@ -99,15 +99,25 @@ public static class SettingsMenuTemplate
     {
         var field = ScreenWidgets.place<InputField>(frame, "CloudFolderField", CONTROL_X, row(8) + 4, CONTROL_WIDTH, 40, DialogDesign.TOP_LEFT);
         var face = field.gameObject.AddComponent<Image>();
-        face.color = new Color(0.1f, 0.09f, 0.08f, 0.9f);
+        face.color = new Color(0.2f, 0.18f, 0.16f, 1f);
         field.targetGraphic = face;
         field.characterLimit = SettingsMenu.CLOUD_FOLDER_LIMIT;
-        field.textComponent = ScreenWidgets.label(ScreenWidgets.fill<Text>(field, "Text"), "", 18, TextAnchor.MiddleLeft, Color.white);
-        field.placeholder = ScreenWidgets.label(ScreenWidgets.fill<Text>(field, "Placeholder"), "cloud", 18, TextAnchor.MiddleLeft, new Color(0.6f, 0.57f, 0.5f));
+        field.textComponent = ScreenWidgets.label(fieldText(field, "Text"), "", 22, TextAnchor.MiddleLeft, Color.white);
+        field.placeholder = ScreenWidgets.label(fieldText(field, "Placeholder"), "cloud", 22, TextAnchor.MiddleLeft, new Color(0.6f, 0.57f, 0.5f));
         field.onEndEdit.AddListener(menu.cloudFolderEdited);
         menu.cloudFolderField = field;
         menu.cloudFolderStatus = ScreenWidgets.label(
-            ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X, row(8) + 44, CONTROL_WIDTH, 18, DialogDesign.TOP_LEFT), "", 14, TextAnchor.MiddleLeft,
+            ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X + 12, row(8) + 44, CONTROL_WIDTH - 24, 18, DialogDesign.TOP_LEFT), "", 16, TextAnchor.MiddleLeft,
             new Color(1f, 0.45f, 0.35f));
+    }
+
+    /// <summary>A line of the field's text, a margin in from its sides.</summary>
+    private static Text fieldText(InputField field, string name)
+    {
+        var text = ScreenWidgets.fill<Text>(field, name);
+        var rect = RectTransform.Of(text.gameObject);
+        rect.offsetMin = new Vector2(12, 0);
+        rect.offsetMax = new Vector2(-12, 0);
+        return text;
     }
 }
