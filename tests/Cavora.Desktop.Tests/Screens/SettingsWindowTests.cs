@@ -11,9 +11,15 @@ public sealed class SettingsWindowTests
 
     /// <summary>The menu's settings button, and a fifth of the way along the volume slider, in pixels of a 1280 x 720 window.</summary>
     internal static readonly (int x, int y) SETTINGS_BUTTON = (1280 - 24 - 32, 20 + 32);
-    internal static readonly (int x, int y) VOLUME_AT_A_FIFTH = (
-        (int)((1280 - SettingsMenuTemplate.WIDTH) / 2 + SettingsMenuTemplate.CONTROL_X + SettingsMenuTemplate.CONTROL_WIDTH / 5),
-        (int)((720 - SettingsMenuTemplate.HEIGHT) / 2 + SettingsMenuTemplate.FIRST_ROW + 16 + 12));
+    internal static readonly (int x, int y) VOLUME_AT_A_FIFTH =
+        InSettings(SettingsMenuTemplate.CONTROL_X + SettingsMenuTemplate.CONTROL_WIDTH / 5, SettingsMenuTemplate.FIRST_ROW + 16 + 12);
+
+    /// <summary>A point of the settings dialog, given from its top-left corner in its own units, in pixels of a 1280 x 720 window that shrinks it to fit.</summary>
+    internal static (int x, int y) InSettings(float x, float y)
+    {
+        var scale = MathF.Min(1, (720 - 2 * DialogFit.MARGIN) / SettingsMenuTemplate.HEIGHT);
+        return ((int)(640 + (x - SettingsMenuTemplate.WIDTH / 2) * scale), (int)(360 + (y - SettingsMenuTemplate.HEIGHT / 2) * scale));
+    }
 
     private readonly WindowFixture _window;
 
