@@ -66,6 +66,20 @@ public sealed class HintControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_dialog_hides_the_hint_until_play_goes_on()
+    {
+        var c = cave("5222226");
+        GameButtonsController.instance!.pauseButton();
+        c.host.RunFrame();
+        Assert.Null(shownText);
+        Assert.Equal(EHint.dig, hints.shown);
+
+        GameButtonsController.instance.pauseButton();
+        c.host.RunFrame();
+        Assert.Equal("Arrow keys: dig and walk", shownText);
+    }
+
+    [Fact]
     public void A_hint_shown_once_never_comes_again_and_the_setting_keeps_them_all_away()
     {
         var c = cave("524");

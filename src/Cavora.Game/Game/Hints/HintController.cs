@@ -82,6 +82,8 @@ public sealed class HintController : Behaviour
             if (Time.unscaledTime - _shownAt >= MIN_SHOWN && _steps >= STEPS_TO_DISMISS) hide();
             else
             {
+                // Paused or dead, the dialog has the screen: the hint waits behind it.
+                panel!.gameObject.SetActive(!GameButtonsController.gamePaused && !RestartMenu.exists);
                 if (InputDeviceWatch.current != _wordedFor) word(hint);
                 place();
             }
