@@ -6,6 +6,7 @@ using Cavora.Desktop.Sdl;
 using Cavora.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Cavora.Desktop.Hosting;
 
@@ -94,7 +95,7 @@ public sealed class CavoraGame : Game
     /// </summary>
     private void ShowWholeFirstFrame()
     {
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Clear(XnaColor.Black);
         GraphicsDevice.Present();
     }
 
