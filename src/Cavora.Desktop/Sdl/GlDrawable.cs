@@ -3,18 +3,18 @@ using System.Runtime.InteropServices;
 namespace Cavora.Desktop.Sdl;
 
 /// <summary>
-/// The size of the surface GL really draws on, asked of EGL or GLX for the current drawable. SDL's own idea of the
-/// window's size can be wrong: asked for full screen where no window manager answers, it takes the display's size.
+/// The size of the surface GL really draws on: the current EGL surface's, or under GLX the X server's size of the
+/// window being drawn. SDL's own idea of the window's size can be wrong: asked for full screen where no window
+/// manager answers, it takes the display's size.
 /// </summary>
 public static class GlDrawable
 {
     private const string Egl = "libEGL.so.1";
     private const string Glx = "libGL.so.1";
+    private const string X11 = "libX11.so.6";
     private const int EGL_DRAW = 0x3059;
     private const int EGL_HEIGHT = 0x3056;
     private const int EGL_WIDTH = 0x3057;
-    private const int GLX_WIDTH = 0x801D;
-    private const int GLX_HEIGHT = 0x801E;
 
     private static bool _eglMissing;
     private static bool _glxMissing;
@@ -34,8 +34,9 @@ public static class GlDrawable
     [DllImport(Glx)]
     private static extern IntPtr glXGetCurrentDrawable();
 
-    [DllImport(Glx)]
-    private static extern void glXQueryDrawable(IntPtr display, IntPtr drawable, int attribute, out uint value);
+    [DllImport(X11)]
+    private static extern int XGetGeometry(IntPtr display, IntPtr drawable, out IntPtr root, out int x, out int y,
+        out uint width, out uint height, out uint border, out uint depth);
 
     /// <summary>The current drawable's size in pixels; false where neither EGL nor GLX draws (or on other systems).</summary>
     public static bool TryGetSize(out int width, out int height) => TryEgl(out width, out height) || TryGlx(out width, out height);
@@ -76,9 +77,9 @@ public static class GlDrawable
         {
             var display = glXGetCurrentDisplay();
             var drawable = glXGetCurrentDrawable();
+            // SDL makes its context current on the X window itself, so the drawable is a window the server can measure.
             if (display == IntPtr.Zero || drawable == IntPtr.Zero) return false;
-            glXQueryDrawable(display, drawable, GLX_WIDTH, out var w);
-            glXQueryDrawable(display, drawable, GLX_HEIGHT, out var h);
+            if (XGetGeometry(display, drawable, out _, out _, out _, out var w, out var h, out _, out _) == 0) return false;
             (width, height) = ((int)w, (int)h);
             return true;
         }
