@@ -19,12 +19,15 @@ public sealed class EffectsTests
     public void QuietSignalsPassTheLimiterUntouched() => Assert.Equal(0.3, Effects.SoftLimit(0.3));
 
     [Fact]
-    public void MasterScalesTheLoudestPointToThePeak()
+    public void MasterBringsTheLoudestTenthOfASecondToTheLoudnessAsked()
     {
-        var s = Effects.Master([0.1, -0.4, 0.2], 0.6);
+        // A soft hum with a short burst in it: the burst, not the hum, is what is heard and measured.
+        var s = Enumerable.Range(0, Mixer.Rate).Select(i => (i / 4410 == 5 ? 0.4 : 0.05) * Math.Sin(i * 0.1)).ToArray();
 
-        Assert.Equal(0.6, s.Max(Math.Abs), 6);
-        Assert.Equal(-0.6, s[1], 6);
+        var mastered = Effects.Master(s, 0.2);
+
+        Assert.Equal(0.2, Mix.LoudestWindowRms(mastered), 3);
+        Assert.Equal(mastered[100] / s[100], mastered[22100] / s[22100], 6);
     }
 
     [Fact]

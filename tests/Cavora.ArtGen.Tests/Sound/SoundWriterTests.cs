@@ -20,8 +20,8 @@ public sealed class SoundWriterTests
         Assert.Equal(16, BitConverter.ToInt16(wav, 34));
         Assert.Equal(wav.Length - 44, BitConverter.ToInt32(wav, 40));
         Assert.Equal(0, stats.FullScaleSamples);
-        Assert.InRange(stats.Peak, 0.2, 0.97);
-        Assert.True(stats.Rms > 0.02, $"{file} is nearly silent ({stats})");
+        Assert.InRange(stats.Peak, 0.1, 0.97);
+        Assert.True(stats.Loudness > 0.05, $"{file} is nearly silent ({stats})");
     }
 
     [Theory]
@@ -34,18 +34,27 @@ public sealed class SoundWriterTests
         else Assert.InRange(seconds, 0.1, 3.0);
     }
 
-    /// <summary>Frequent sounds stay below the rare events that must stand out.</summary>
+    /// <summary>
+    /// The mix by measured loudness: what plays on every step sits well under the pick-ups, the pick-ups under the
+    /// blasts, deaths and the door, and the proximity bomb's warning is heard over the steps but never rivals a blast.
+    /// </summary>
     [Theory]
-    [InlineData("grass", "explosion")]
-    [InlineData("rock", "door")]
-    [InlineData("diamondDrop", "playerDead")]
-    [InlineData("drag", "wallBreak")]
-    [InlineData("fuse", "explosion")]
-    public void FrequentSoundsAreSofterThanRareOnes(string frequent, string rare)
+    [InlineData("grass", "diamond")]
+    [InlineData("rock", "key")]
+    [InlineData("drag", "takeDynamite")]
+    [InlineData("diamondDrop", "eggGem")]
+    [InlineData("fuse", "bip")]
+    [InlineData("grass", "bip")]
+    [InlineData("bip", "explosion")]
+    [InlineData("diamond", "explosion")]
+    [InlineData("key", "playerDead")]
+    [InlineData("sandClock", "door")]
+    [InlineData("diamond", "wallBreak")]
+    public void TheMixPutsTheFrequentUnderThePickUpsAndThePickUpsUnderTheBlasts(string quieter, string louder)
     {
-        double Peak(string name) => WavStats.Of(GeneratedContent.Files.Files["Audio/" + name + ".wav"]).Peak;
+        double Loudness(string name) => WavStats.Of(GeneratedContent.Files.Files["Audio/" + name + ".wav"]).Loudness;
 
-        Assert.True(Peak(frequent) < Peak(rare) * 0.7, $"{frequent} {Peak(frequent):0.00} vs {rare} {Peak(rare):0.00}");
+        Assert.True(Loudness(quieter) * 1.5 < Loudness(louder), $"{quieter} {Loudness(quieter):0.000} vs {louder} {Loudness(louder):0.000}");
     }
 
     [Fact]

@@ -38,10 +38,11 @@ internal static class Effects
     /// Scales the loudest point to <paramref name="peak"/>, then rounds off anything above 70% of full scale so
     /// that nothing ever reaches the 16-bit limit, even with several sounds at once in the game's mixer.
     /// </summary>
-    public static double[] Master(double[] s, double peak)
+    /// <summary>Scales the sound so its loudest tenth of a second has the RMS <paramref name="loudness"/>; peaks beyond the knee are softened.</summary>
+    public static double[] Master(double[] s, double loudness)
     {
-        var max = s.Max(Math.Abs);
-        var scale = max > 0 ? peak / max : 0;
+        var measured = Mix.LoudestWindowRms(s);
+        var scale = measured > 0 ? loudness / measured : 0;
         var o = new double[s.Length];
         for (var i = 0; i < s.Length; i++) o[i] = SoftLimit(s[i] * scale);
         return o;

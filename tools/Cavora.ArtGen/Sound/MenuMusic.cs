@@ -53,6 +53,6 @@ internal static class MenuMusic
         var s = Mixer.Render(tones, Seconds, wrap: true);
         s = Effects.LowPass(s, 3500);
         s = Effects.Echo(s, Beat * 0.75, 0.3, wrap: true);
-        return Effects.Master(s, 0.6);
+        return Effects.Master(s, Mix.MusicLoudness);
     }
 }
