@@ -23,6 +23,7 @@ public static class CavoraCli
                        [--max-ms N] [--save]
           cavora stats [--content DIR] [LEVEL...]
           cavora lint [--jobs J] [--content DIR] [LEVEL...]
+          cavora --version
 
         stats's "walk" column counts the diamonds a miner reaches by walking and digging alone: a flood from the
         start over floor, grass, diamonds and pick-ups, moving, riding and blasting nothing, and keeping off the
@@ -49,6 +50,7 @@ public static class CavoraCli
                 "lint" => LintCommand.Run(rest, output),
                 "testrun" => TestRunCommand.Run(rest, output),
                 "help" or "--help" or "-h" => WriteUsage(output),
+                "--version" or "version" => WriteVersion(output),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
         }
@@ -63,6 +65,12 @@ public static class CavoraCli
             error.WriteLine("cavora: " + LogText.OneLine(e.Message));
             return 1;
         }
+    }
+
+    private static int WriteVersion(TextWriter output)
+    {
+        output.WriteLine(BuildVersion.text);
+        return 0;
     }
 
     private static int WriteUsage(TextWriter output)

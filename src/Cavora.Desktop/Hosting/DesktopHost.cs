@@ -14,6 +14,11 @@ public static class DesktopHost
             Console.WriteLine(HostOptions.Usage);
             return 0;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine(BuildVersion.text);
+            return 0;
+        }
         if (options.Error is not null)
         {
             Console.Error.WriteLine($"Cavora: {options.Error}");
@@ -56,9 +61,6 @@ public static class DesktopHost
     /// <summary>The log's first line of a run: when it started, on the player's clock, and which build it is.</summary>
     private static string StartLine()
     {
-        var version = typeof(DesktopHost).Assembly
-            .GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
-            .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().FirstOrDefault()?.InformationalVersion ?? "unknown";
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Cavora {version} started {DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss zzz}");
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{BuildVersion.text} started {DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss zzz}");
     }
 }

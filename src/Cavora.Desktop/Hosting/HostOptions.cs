@@ -37,6 +37,8 @@ public sealed record HostOptions
 
     public bool ShowHelp { get; init; }
 
+    public bool ShowVersion { get; init; }
+
     public const string Usage =
         """
         Usage: Cavora [options]
@@ -52,6 +54,7 @@ public sealed record HostOptions
                                 the drawing allocated per frame
           --bench-cave [N]      the same for a played 50x50 cave with every cell taken, at the game's own zoom
           --offline             never go to the internet (no connectivity check, internet clock or ads)
+          --version             print the game's version
           --help                this text
         """;
 
@@ -105,6 +108,9 @@ public sealed record HostOptions
                     break;
                 case "--offline":
                     o = o with { Offline = true };
+                    break;
+                case "--version":
+                    o = o with { ShowVersion = true };
                     break;
                 case "--help" or "-h":
                     o = o with { ShowHelp = true };

@@ -57,6 +57,7 @@ public sealed class CavoraGameTests
         Assert.Contains($"Screenshot saved to {screenshot}", log);
         var lines = log.TrimEnd('\n').Split('\n');
         Assert.Matches(@"^Cavora \d+\.\d+\.\d+\S* started \d{4}-\d\d-\d\d \d\d:\d\d:\d\d [+-]\d\d:\d\d$", lines[0]);
+        Assert.StartsWith(Cavora.Engine.BuildVersion.text + " started ", lines[0]);
         Assert.All(lines[1..], line => Assert.Matches(@"^\[ *\d+\.\d{3}\] \S", line));
     }
 
@@ -83,6 +84,16 @@ public sealed class CavoraGameTests
         Assert.True(result.ExitCode == 0, log);
         Assert.Contains("Sprite benchmark: 20 frames at ", log);
         Assert.Contains(", 0 bytes allocated per frame while drawing", log);
+    }
+
+    [Fact]
+    public void Prints_the_version_of_its_log_line_without_opening_a_window()
+    {
+        var result = GameProcess.Run(DisplayServer.Offscreen, "--version");
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal(Cavora.Engine.BuildVersion.text, result.Output.Trim());
+        Assert.Matches(@"^Cavora \d+\.\d+\.\d+(\+[0-9a-f]{7})?$", result.Output.Trim());
     }
 
     [Theory]
