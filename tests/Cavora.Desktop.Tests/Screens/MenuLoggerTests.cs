@@ -1,5 +1,4 @@
 using Cavora.Desktop.Tests.Window;
-using Cavora.Engine;
 
 namespace Cavora.Desktop.Tests.Screens;
 
@@ -33,11 +32,7 @@ public sealed class MenuLoggerTests
     /// </summary>
     private static string pageLine(int page, int levelOneBest)
     {
-        var tiles = Enumerable.Range(page * 18 + 1, 18).Select(level =>
-        {
-            var map = File.ReadAllText(Path.Combine(Resources.DefaultContentRoot, "Maps", $"map{level}.txt")).Trim();
-            return $"{(level == 1 ? levelOneBest : 0)}/{MapString.diamondsOffered(map)}";
-        });
+        var tiles = Enumerable.Range(page * 18 + 1, 18).Select(level => $"{(level == 1 ? levelOneBest : 0)}/{FirstLevelPlay.Offered(level)}");
         return $"Menu page {page + 1}: " + string.Join(' ', tiles);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cavora.Engine;
 using Cavora.Desktop.Tests.Screens;
 
 namespace Cavora.Desktop.Tests.Window;
@@ -26,6 +27,10 @@ public static class FirstLevelPlay
         public string[] Lines => Log.Split('\n');
     }
 
+    /// <summary>The diamonds packaged level <paramref name="level"/> offers, as its map stands.</summary>
+    public static int Offered(int level) =>
+        MapString.diamondsOffered(File.ReadAllText(Path.Combine(Resources.DefaultContentRoot, "Maps", $"map{level}.txt")).Trim());
+
     /// <summary>Level 1's tile on the first page, in pixels of a 1280 x 720 window (as the menu lays the tiles out).</summary>
     public static (int x, int y) FirstTile
     {
@@ -49,7 +54,7 @@ public static class FirstLevelPlay
             xdo.Run("keydown", "Up");
             Step(game, DOOR);
             xdo.Run("keyup", "Up");
-            Step(game, "Menu page 1: 1/12 ");
+            Step(game, $"Menu page 1: 1/{Offered(1)} ");
             until(game, "Settings open", () => click(xdo, window, SettingsWindowTests.SETTINGS_BUTTON));
             click(xdo, window, SettingsWindowTests.VOLUME_AT_A_FIFTH);
             Step(game, "Volume step 3");
