@@ -52,8 +52,11 @@ public static class GameHudDesign
         buttons.dynamiteBigButton.onClick.AddListener(buttons.dynamiteBigButtonClick);
         buttons.dynamiteButton = dynamiteButton(canvas, "DynamiteButton", "dynamite", out buttons.dynamiteButtonText);
         buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
-        canvas.gameObject.AddComponent<BarRow>().items.AddRange(new Component[]
-            { pause, settings, controller.ingameSoundButton, buttons.dynamiteBigButton, buttons.dynamiteButton }.Select(c => RectTransform.Of(c.gameObject)));
+        var row = canvas.gameObject.AddComponent<BarRow>();
+        row.height = TOP_STRIP;
+        row.items.AddRange(new Component[] { pause, settings, controller.ingameSoundButton, buttons.dynamiteBigButton, buttons.dynamiteButton }
+            .Select(c => RectTransform.Of(c.gameObject)));
+        row.keepClear.AddRange([counter.counterText, counter.levelText]);
         buttons.pauseButtonBig = PauseMenuDesign.build(canvas, buttons);
         canvas.gameObject.SetActive(true);
     }

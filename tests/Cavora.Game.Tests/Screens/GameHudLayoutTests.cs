@@ -39,7 +39,7 @@ public sealed class GameHudLayoutTests : IDisposable
         return label.rectTransform.screenRect.xMin + font.MeasureString(text, font.ScaleFor(label.pixelFontSize)).x;
     }
 
-    /// <summary>With both kinds of dynamite in hand, the longest name and count: on a window taller than wide the speaker stays away.</summary>
+    /// <summary>With both kinds of dynamite in hand and sound off, beside the longest name and count; a narrow window shrinks the row.</summary>
     [Theory]
     [MemberData(nameof(SHAPES))]
     public void The_counter_the_cave_s_name_and_the_top_buttons_stand_inside_the_bar_apart(int screenWidth, int screenHeight)
@@ -48,14 +48,13 @@ public sealed class GameHudLayoutTests : IDisposable
         var buttons = GameButtonsController.instance!;
         buttons.takeDynamite();
         buttons.takeDynamiteBig();
-        var sound = screenWidth > screenHeight;
-        GameController.instance!.ingameSoundButton!.gameObject.SetActive(sound);
+        GameController.instance!.ingameSoundButton!.gameObject.SetActive(true);
+        Counter.instance!.counterText!.text = "30 / 30";
+        Counter.instance.levelText!.text = "Cueva 144";
         _cave!.cave.host.RunFrame();
         var bar = onScreen("TopBar");
         Assert.True(bar.xMin <= 0 && bar.xMax >= screenWidth && bar.yMax >= screenHeight, "the bar runs the window's whole width along its top");
-        string[] row = sound
-            ? ["PauseButton", "SettingsButton", "IngameSoundButton", "DynamiteBigButton", "DynamiteButton"]
-            : ["PauseButton", "SettingsButton", "DynamiteBigButton", "DynamiteButton"];
+        string[] row = ["PauseButton", "SettingsButton", "IngameSoundButton", "DynamiteBigButton", "DynamiteButton"];
         foreach (var name in row.Concat(["Counter", "CounterText", "LevelText"]))
         {
             var widget = onScreen(name);
@@ -63,6 +62,7 @@ public sealed class GameHudLayoutTests : IDisposable
         }
         for (var i = 1; i < row.Length; i++)
             Assert.True(onScreen(row[i]).xMax <= onScreen(row[i - 1]).xMin, $"{row[i]} runs into {row[i - 1]}");
+        Assert.All(row, name => Assert.True(onScreen(name).width >= 40, $"{name} shrank to {onScreen(name).width} pixels"));
         var leftmost = onScreen(row[^1]).xMin;
         Assert.True(inkEnd("CounterText", "30 / 30") <= leftmost && inkEnd("LevelText", "Cueva 144") <= leftmost, "the counter runs into the buttons");
     }
