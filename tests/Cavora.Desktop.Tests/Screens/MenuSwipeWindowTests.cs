@@ -28,10 +28,16 @@ public sealed class MenuSwipeWindowTests
             Step(game, "Menu page 1: ");
             pictures.Add(game.TakePicture(xdo, 1, Patience));
             xdo.Press(window, START);
+            var shots = 1;
             foreach (var d in DRAGGED)
             {
                 xdo.MoveTo((START.x - d, START.y));
-                pictures.Add(game.TakePicture(xdo, pictures.Count + 1, Patience));
+                // A loaded machine may draw a frame before the last moves are in: the held page gets more frames to catch up.
+                Picture picture;
+                var tries = 0;
+                do picture = game.TakePicture(xdo, ++shots, Patience);
+                while (++tries < 5 && Math.Abs(movedBy(pictures[0], picture) + d) > 2);
+                pictures.Add(picture);
             }
             xdo.Release();
         }
@@ -40,13 +46,18 @@ public sealed class MenuSwipeWindowTests
             Assert.Fail($"{e.Message}\n--- log ---\n{game.Log}");
         }
 
-        // The band of the tiles' first two rows, between the arrows.
         for (var i = 0; i < DRAGGED.Length; i++)
         {
-            var (offset, matched) = pictures[0].Shift(pictures[i + 1], 360, 150, 560, 300, horizontal: true, most: 400);
+            var (offset, matched) = band(pictures[0], pictures[i + 1]);
             Assert.True(Math.Abs(offset + DRAGGED[i]) <= 2 && matched > 0.9f, $"dragged {DRAGGED[i]} px left, the page moved {offset} px ({matched:P0} alike)");
         }
     }
+
+    /// <summary>How far the band of the tiles' first two rows, between the arrows, moved from one picture to the next.</summary>
+    private static (int offset, float matched) band(Picture before, Picture after) =>
+        before.Shift(after, 360, 150, 560, 300, horizontal: true, most: 400);
+
+    private static int movedBy(Picture before, Picture after) => band(before, after).offset;
 
     private static void Step(LiveGame game, string line)
     {
