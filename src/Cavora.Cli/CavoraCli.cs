@@ -18,6 +18,9 @@ public static class CavoraCli
           cavora testrun [--speed N] [--jobs J] [--content DIR]
           cavora map show N | --map MAPSTRING
           cavora map pack FILE
+          cavora map list [--data-dir DIR]
+          cavora map export ID FILE [--data-dir DIR]
+          cavora map import FILE [--name NAME] [--data-dir DIR]
           cavora verify [--jobs J] [--content DIR] [LEVEL...]
           cavora solve LEVEL [--content DIR] [--route R | --route-file F] [--continue]
                        [--max-ms N] [--save]

@@ -5,14 +5,15 @@ namespace Cavora.Cli.Maps;
 
 /// <summary>
 /// `cavora map show N|--map S` prints the cave as a grid of cell characters, top row first;
-/// `cavora map pack FILE` turns such a grid back into a map string.
+/// `cavora map pack FILE` turns such a grid back into a map string; `cavora map list|export|import` read and write
+/// the editor's saved maps in a data folder (see <see cref="SavedMapsCommand"/>).
 /// </summary>
 public static class MapCommand
 {
     public static int Run(string[] args, TextWriter output)
     {
         var reader = new ArgReader(args);
-        if (!reader.HasMore) throw new UsageException("map: say show or pack");
+        if (!reader.HasMore) throw new UsageException("map: say show, pack, list, export or import");
         var sub = reader.Next();
         switch (sub)
         {
@@ -22,6 +23,8 @@ public static class MapCommand
             case "pack":
                 output.WriteLine(Pack(ArgReader.ReadFile("pack", OnlyValue(reader, "map pack needs a FILE"))));
                 break;
+            case "list" or "export" or "import":
+                return SavedMapsCommand.Run(sub, reader, output);
             default:
                 throw new UsageException($"map: unknown subcommand '{sub}'");
         }

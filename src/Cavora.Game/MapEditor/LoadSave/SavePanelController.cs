@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Cavora.Engine;
 
 namespace Cavora;
@@ -10,13 +9,13 @@ namespace Cavora;
 /// </summary>
 public sealed class SavePanelController : Behaviour
 {
-    public const string MAPS = "MAPS";
-    public const string MAP = "MAP_";
-    public const string MAPNAME = "MAPNAME_";
+    public const string MAPS = SavedMapList.MAPS;
+    public const string MAP = SavedMapList.MAP;
+    public const string MAPNAME = SavedMapList.MAPNAME;
 
     /// <summary>The text of a stored map that did not open whole, kept as it was before the player changed it.</summary>
     public const string MAP_ORIGINAL = "MAP_ORIGINAL_";
-    public const int MAX_ID = 999;
+    public const int MAX_ID = SavedMapList.MAX_ID;
 
     /// <summary>The template of a row: a <see cref="SavedMap"/> with its label and button.</summary>
     public const string ROW_TEMPLATE = "Prefabs/Editor/SavedMap";
@@ -126,7 +125,7 @@ public sealed class SavePanelController : Behaviour
 
     public void loadMapRows()
     {
-        (_mapsIds, _foreignEntries) = readIds(PlayerPrefs.GetString(MAPS, ""));
+        (_mapsIds, _foreignEntries) = SavedMapList.read();
         foreach (var id in _mapsIds) initRow(id, false);
         updatePanelsHeight();
     }
@@ -199,7 +198,7 @@ public sealed class SavePanelController : Behaviour
         Debug.LogWarning($"Map {id} is kept as it was stored (also under {MAP_ORIGINAL + id}) until it is changed here");
     }
 
-    private void storeIds() => PlayerPrefs.SetString(MAPS, string.Join(' ', _mapsIds.Concat(_foreignEntries)));
+    private void storeIds() => SavedMapList.store(_mapsIds, _foreignEntries);
 
     private IEnumerator open(string id)
     {
@@ -269,27 +268,7 @@ public sealed class SavePanelController : Behaviour
         _currentMapText?.gameObject.SetActive(true);
     }
 
-    /// <summary>
-    /// The stored ids that are numbers from 1 to 999 in ASCII digits, each once, and the other entries. The others
-    /// are not shown but stay in the list, so a map stored under such a name is never orphaned.
-    /// </summary>
-    private static (string[] ids, string[] foreign) readIds(string stored)
-    {
-        var ids = new List<string>();
-        var foreign = new List<string>();
-        foreach (var entry in split(stored))
-        {
-            var list = parse(entry) is >= 1 and <= MAX_ID && idText(parse(entry)) == entry ? ids : foreign;
-            if (!list.Contains(entry)) list.Add(entry);
-        }
-        if (foreign.Count > 0) Debug.LogWarning($"Saved maps list '{LogText.OneLine(stored)}' holds entries that are no map id of this editor; they are kept as they are");
-        return (ids.ToArray(), foreign.ToArray());
-    }
+    private static string idText(int id) => SavedMapList.idText(id);
 
-    private static string[] split(string ids) => ids.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-
-    private static string idText(int id) => id.ToString(CultureInfo.InvariantCulture);
-
-    private static int parse(string id) =>
-        id.Length is > 0 and <= 3 && id.All(char.IsAsciiDigit) ? int.Parse(id, NumberStyles.None, CultureInfo.InvariantCulture) : -1;
+    private static int parse(string id) => SavedMapList.parse(id);
 }

@@ -1,6 +1,4 @@
-using Cavora.Desktop.Hosting;
-
-namespace Cavora.Desktop.Tests.Hosting;
+namespace Cavora.Engine.Tests;
 
 public sealed class DataFolderTests
 {

@@ -1,4 +1,4 @@
-namespace Cavora.Desktop.Hosting;
+namespace Cavora.Engine;
 
 /// <summary>Where the preference store, saved maps, logs and screenshots live.</summary>
 public static class DataFolder
