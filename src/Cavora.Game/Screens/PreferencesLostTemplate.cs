@@ -2,7 +2,7 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The packaged dialog "Prefabs/Menu/PreferencesLost": a title, the message with the old file's place, and an OK button in hand.</summary>
+/// <summary>The packaged dialog "Prefabs/Menu/PreferencesLost": a title, the message (what happened to the stored preferences), and an OK button in hand.</summary>
 public static class PreferencesLostTemplate
 {
     private const float WIDTH = 900;
@@ -12,7 +12,7 @@ public static class PreferencesLostTemplate
     {
         var frame = DialogDesign.frame("PreferencesLost", 120, WIDTH, HEIGHT, out var canvas);
         var dialog = canvas.gameObject.AddComponent<PreferencesLostDialog>();
-        DialogDesign.title(frame, Language.pick("A fresh start", "Un nuevo comienzo"));
+        dialog.title = DialogDesign.title(frame, "");
         dialog.message = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "message", 0, 88, WIDTH - 96, 160, DialogDesign.TOP),
             "", 24, TextAnchor.MiddleCenter, DialogDesign.CAPTION);
         var ok = ScreenWidgets.textButton(frame, "ok", "OK", 0, -32, 220, 64, new Vector2(0.5f, 1), dialog.close);

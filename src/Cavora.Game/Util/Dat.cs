@@ -93,6 +93,9 @@ public static class Dat
     public static Action? onProgressMerged;
 
     public static int[]? keyControls;
+
+    /// <summary>The layout of preferences a newer version wrote, when this run plays with them without changing them; else null.</summary>
+    public static int? newerPreferences => PlayerPrefs.store is ReadOnlyPreferenceStore ? PlayerPrefs.GetInt("VERSION", 0) : null;
     public static Sprite?[] gemSprite = new Sprite?[WORLDS];
 
     private static float _masterVolume;

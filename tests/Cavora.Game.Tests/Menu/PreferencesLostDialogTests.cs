@@ -45,4 +45,21 @@ public sealed class PreferencesLostDialogTests : MenuFixture
         host.RunFrames(2);
         Assert.Null(PreferencesLostDialog.instance);
     }
+
+    [Fact]
+    public void Preferences_of_a_newer_version_are_said_to_be_played_with_but_kept_as_they_are()
+    {
+        var file = new MemoryPreferenceStore();
+        PlayerPrefs.store = file;
+        PlayerPrefs.SetInt("VERSION", 4);
+        MenuController.firstTime = true;
+        Open();
+
+        Assert.NotNull(PreferencesLostDialog.instance);
+        Assert.Equal("From a newer Cavora", PreferencesLostDialog.instance!.title!.text);
+        Assert.StartsWith("Your settings and progress were saved by a newer version of Cavora (layout 4)", message!.text);
+        Assert.False(file.HasKey("CONTROLKEY0"));
+        Press(KeyCode.Return);
+        Assert.Null(PreferencesLostDialog.instance);
+    }
 }
