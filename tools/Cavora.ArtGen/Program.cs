@@ -3,9 +3,10 @@ using Cavora.ArtGen.Output;
 using Cavora.ArtGen.Sound;
 
 // cavora-artgen [--content DIR] [--sounds] [--waves FILE.png] [--scene FILE.png] [--contact FILE.png [--filter TEXT] [--scale N]]
-// Regenerates the game's pictures, animations and sounds under content/ (only files whose bytes changed are
-// rewritten) and, on request, a contact sheet of every picture.
-var contentDir = Path.Combine(FindRepoRoot(), "content");
+// Regenerates the game's pictures, animations and sounds under content/ and the packages' icons under
+// packaging/icons/ (only files whose bytes changed are rewritten) and, on request, a contact sheet of every picture.
+var repoRoot = FindRepoRoot();
+var contentDir = Path.Combine(repoRoot, "content");
 string? contact = null;
 string? scene = null;
 string? waves = null;
@@ -47,6 +48,9 @@ for (var i = 0; i < args.Length; i++)
 var content = Generator.Build();
 var written = content.WriteTo(contentDir);
 Console.WriteLine($"{content.Files.Count} files, {written} written to {contentDir}");
+var iconDir = Path.Combine(repoRoot, AppIcons.Folder);
+var icons = AppIcons.Build();
+Console.WriteLine($"{icons.Files.Count} files, {icons.WriteTo(iconDir)} written to {iconDir}");
 if (sounds)
     foreach (var (file, bytes) in content.Files.Where(f => f.Key.EndsWith(".wav", StringComparison.Ordinal)))
         Console.WriteLine($"{file,-28} {WavStats.Of(bytes)}");
