@@ -8,7 +8,8 @@ public static class SelfProcess
     public static ProcessStartInfo StartInfo(IEnumerable<string> args)
     {
         var dll = typeof(CavoraCli).Assembly.Location;
-        var launcher = Path.Combine(Path.GetDirectoryName(dll)!, OperatingSystem.IsWindows() ? "cavora.exe" : "cavora");
+        // The launcher carries the assembly's name, whatever a package calls the tool.
+        var launcher = Path.ChangeExtension(dll, OperatingSystem.IsWindows() ? ".exe" : null);
         var start = File.Exists(launcher)
             ? new ProcessStartInfo(launcher)
             : new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { ArgumentList = { dll } };
