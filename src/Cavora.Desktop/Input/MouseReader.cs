@@ -60,28 +60,16 @@ public sealed class MouseReader
         MoveTo(state.X, state.Y, height);
     }
 
-    /// <summary>
-    /// The frame's events in order. Only the last of a run of moves matters to the engine, which keeps one position
-    /// a frame, so a run is handed on when a button changes or the frame's events end.
-    /// </summary>
+    /// <summary>The frame's events in order; a button goes down or up where the pointer is at that moment.</summary>
     private void Recorded(int width, int height)
     {
         _recorded!.Drain(_batch);
-        var moved = false;
-        var (x, y) = (0, 0);
         foreach (var e in _batch)
         {
-            if (e.kind == MouseEventKind.Move)
-            {
-                (moved, x, y) = (true, e.x, e.y);
-                continue;
-            }
-            if ((uint)e.button >= Buttons) continue;
-            moved = false;
+            if (e.kind != MouseEventKind.Move && (uint)e.button >= Buttons) continue;
             MoveTo(e.x, e.y, height);
-            Button(e.button, e.kind == MouseEventKind.Press, e.x, e.y, width, height);
+            if (e.kind != MouseEventKind.Move) Button(e.button, e.kind == MouseEventKind.Press, e.x, e.y, width, height);
         }
-        if (moved) MoveTo(x, y, height);
         _batch.Clear();
     }
 

@@ -106,6 +106,20 @@ public sealed class MouseReaderTests : EngineInputFixture
     }
 
     [Fact]
+    public void Of_moves_one_after_another_only_the_last_is_kept()
+    {
+        var recorded = new MouseEvents();
+        for (var i = 0; i < 1000; i++) recorded.Record(MouseEvent.Moved(i, i));
+        recorded.Record(MouseEvent.Pressed(0, 5, 5));
+        recorded.Record(MouseEvent.Moved(6, 6));
+
+        var drained = new List<MouseEvent>();
+        recorded.Drain(drained);
+
+        Assert.Equal([MouseEvent.Moved(999, 999), MouseEvent.Pressed(0, 5, 5), MouseEvent.Moved(6, 6)], drained);
+    }
+
+    [Fact]
     public void Turns_the_wheel_in_notches()
     {
         PollFrame(0, 0, wheel: 240);
