@@ -322,8 +322,9 @@ public static class Input
     private static void ApplyPointer(in InputEvent e)
     {
         var finger = FindFinger(e.code);
-        // Anything after a finger lifted in this frame waits for the next one, so the lift is seen first.
-        if (finger is not null && finger.liftedSinceLastFrame || IsDeferred(e.code))
+        // Anything after a finger lifted in this frame waits for the next one, so the lift is seen first; a move of a
+        // finger that only landed in this frame waits too, so its first frame shows where it landed.
+        if (finger is not null && (finger.liftedSinceLastFrame || (!finger.beganShown && e.kind == InputEventKind.PointerMove)) || IsDeferred(e.code))
         {
             Deferred.Add(e);
             return;

@@ -48,7 +48,8 @@ public sealed class Picture
     /// <summary>
     /// How far what this picture shows in a region moved in <paramref name="later"/>: of the offsets from
     /// <paramref name="most"/> back to <paramref name="most"/> along one axis, the one under which most of the
-    /// region's pixels (every other one, in both directions) reappear unchanged, with the share that did.
+    /// region's bright pixels (every other one, in both directions) reappear unchanged, with the share that did. Only
+    /// pixels with a channel of at least 80 count: a dark backdrop that drifts at its own pace would pull the answer.
     /// </summary>
     public (int offset, float matched) Shift(Picture later, int x, int y, int width, int height, bool horizontal, int most)
     {
@@ -61,8 +62,10 @@ public sealed class Picture
             for (var px = x; px < x + width; px += 2)
             {
                 if (px + dx < 0 || px + dx >= later.Width || py + dy < 0 || py + dy >= later.Height) continue;
+                var (r, g, b) = At(px, py);
+                if (Math.Max(r, Math.Max(g, b)) < 80) continue;
                 compared++;
-                if (At(px, py) == later.At(px + dx, py + dy)) same++;
+                if ((r, g, b) == later.At(px + dx, py + dy)) same++;
             }
             var share = compared == 0 ? 0 : (float)same / compared;
             if (share > best.matched) best = (d, share);

@@ -88,6 +88,8 @@ public sealed class WindowFixture : IDisposable
             var list = Centre(TestScreen.ListRect);
             xdo.Press(window, list);
             xdo.MoveTo((list.x, list.y - PlayedSession.ListDrag));
+            // Held still a moment, as a hand stops, so the picture shows the list where the pointer stopped.
+            Thread.Sleep(150);
             dragged = TakePicture(game, xdo, 1);
             xdo.Release();
             xdo.Run("mousemove", "--window", window, Text(list.x), Text(list.y), "click", "5");

@@ -176,6 +176,20 @@ public class InputTests : EngineTest
         Assert.Empty(Input.touches);
     }
 
+    /// <summary>A swipe or a painted line starts where the finger landed, even when it moved before the frame began.</summary>
+    [Fact]
+    public void A_finger_that_lands_and_moves_in_one_frame_shows_where_it_landed_first()
+    {
+        InputEvents.PointerDown(0, new Vector2(10, 10));
+        InputEvents.PointerMove(0, new Vector2(16, 10));
+        InputEvents.PointerMove(0, new Vector2(22, 10));
+        InputEvents.PointerUp(0, new Vector2(25, 10));
+        host.RunFrame();
+        AssertTouch(0, TouchPhase.Began, new Vector2(10, 10), Vector2.zero);
+        host.RunFrame();
+        AssertTouch(0, TouchPhase.Ended, new Vector2(25, 10), new Vector2(15, 0));
+    }
+
     [Fact]
     public void A_tap_inside_one_frame_shows_began_then_ended()
     {
