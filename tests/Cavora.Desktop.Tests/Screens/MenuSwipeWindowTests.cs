@@ -53,9 +53,9 @@ public sealed class MenuSwipeWindowTests
         }
     }
 
-    /// <summary>How far the band of the tiles' first two rows, between the arrows, moved from one picture to the next.</summary>
+    /// <summary>How far the tiles of the band of their first two rows, between the arrows, moved from one picture to the next.</summary>
     private static (int offset, float matched) band(Picture before, Picture after) =>
-        before.Shift(after, 360, 150, 560, 300, horizontal: true, most: 400);
+        before.Shift(after, 360, 150, 560, 300, horizontal: true, most: 400, brightOnly: true);
 
     private static int movedBy(Picture before, Picture after) => band(before, after).offset;
 

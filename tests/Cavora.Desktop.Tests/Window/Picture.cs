@@ -48,10 +48,11 @@ public sealed class Picture
     /// <summary>
     /// How far what this picture shows in a region moved in <paramref name="later"/>: of the offsets from
     /// <paramref name="most"/> back to <paramref name="most"/> along one axis, the one under which most of the
-    /// region's bright pixels (every other one, in both directions) reappear unchanged, with the share that did. Only
-    /// pixels with a channel of at least 80 count: a dark backdrop that drifts at its own pace would pull the answer.
+    /// region's pixels (every other one, in both directions) reappear unchanged, with the share that did. With
+    /// <paramref name="brightOnly"/> only pixels with a channel of at least 80 count, so a dark backdrop that drifts at
+    /// its own pace does not pull the answer.
     /// </summary>
-    public (int offset, float matched) Shift(Picture later, int x, int y, int width, int height, bool horizontal, int most)
+    public (int offset, float matched) Shift(Picture later, int x, int y, int width, int height, bool horizontal, int most, bool brightOnly = false)
     {
         var best = (offset: 0, matched: -1f);
         for (var d = -most; d <= most; d++)
@@ -63,7 +64,7 @@ public sealed class Picture
             {
                 if (px + dx < 0 || px + dx >= later.Width || py + dy < 0 || py + dy >= later.Height) continue;
                 var (r, g, b) = At(px, py);
-                if (Math.Max(r, Math.Max(g, b)) < 80) continue;
+                if (brightOnly && Math.Max(r, Math.Max(g, b)) < 80) continue;
                 compared++;
                 if ((r, g, b) == later.At(px + dx, py + dy)) same++;
             }
