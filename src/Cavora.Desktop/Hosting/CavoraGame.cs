@@ -61,6 +61,7 @@ public sealed class CavoraGame : Game
     protected override void Initialize()
     {
         base.Initialize();
+        SdlWindowIcon.Show(Window.Handle);
         _windowModes.Start(_startFullScreen);
         ShowWholeFirstFrame();
         var shortcuts = new HostShortcuts(_windowModes.ToggleFullScreen, _screenshots.Request);
