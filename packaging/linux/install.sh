@@ -23,6 +23,4 @@ ln -sfn "$here/cavora-game" "$bin/cavora-game"
 done
 # The menu starts the game by its full path, so it works whether or not ~/.local/bin is on the PATH.
 sed -i "s|^Exec=.*|Exec=\"$here/cavora-game\"|" "$share/applications/$id.desktop"
-command -v update-desktop-database >/dev/null && update-desktop-database -q "$share/applications" || true
-command -v gtk-update-icon-cache >/dev/null && gtk-update-icon-cache -q -t "$share/icons/hicolor" || true
 echo "Cavora is in the menu; cavora-game starts it from $bin."

@@ -90,9 +90,32 @@ public sealed class LinuxPackageTests : IDisposable
         Assert.Contains("SOLVED 144/144", result.output);
     }
 
+    [Fact]
+    public void The_install_script_puts_the_game_in_the_menu_and_takes_it_out_again()
+    {
+        var home = Path.Combine(_unpacked, "home");
+        var share = Path.Combine(home, ".local", "share");
+        var entry = Path.Combine(share, "applications", "org.cavora.Cavora.desktop");
+        var link = Path.Combine(home, ".local", "bin", "cavora-game");
+
+        var installed = Run("install.sh", [], new Dictionary<string, string> { ["PATH"] = "/usr/bin:/bin" });
+
+        Assert.True(installed.exitCode == 0, installed.errors);
+        Assert.Contains($"Exec=\"{Path.Combine(_game, "cavora-game")}\"", File.ReadAllText(entry));
+        Assert.True(File.Exists(Path.Combine(share, "icons", "hicolor", "256x256", "apps", "org.cavora.Cavora.png")));
+        Assert.True(File.Exists(Path.Combine(share, "metainfo", "org.cavora.Cavora.metainfo.xml")));
+        Assert.Equal(BuildVersion.text, Packages.Run(new ProcessStartInfo(link, "--version"), Patience).output.Trim());
+
+        var removed = Run("install.sh", ["--remove"], new Dictionary<string, string> { ["PATH"] = "/usr/bin:/bin" });
+
+        Assert.True(removed.exitCode == 0, removed.errors);
+        Assert.False(File.Exists(entry) || File.Exists(link), "the menu entry or the link stayed");
+        Assert.Empty(Directory.EnumerateFiles(share, "*", SearchOption.AllDirectories));
+    }
+
     /// <summary>
     /// One of the package's programs with an environment of only HOME, a PATH that holds nothing (so no dotnet
-    /// can be found) and what the test adds.
+    /// can be found) and what the test adds; the install script gets the system's tools back.
     /// </summary>
     private (int exitCode, string output, string errors) Run(string program, string[] args, IReadOnlyDictionary<string, string>? environment = null)
     {
