@@ -14,7 +14,7 @@ public static class CavoraCli
     public const string Usage = """
         usage:
           cavora sim [--level N] [--map MAPSTRING | --map-file FILE] [--replay REPLAY | --replay-file FILE]
-                     [--for MS] [--frame-ms F] [--speed S] [--data-dir DIR]
+                     [--run-file FILE] [--for MS] [--frame-ms F] [--speed S] [--data-dir DIR]
           cavora testrun [--speed N] [--jobs J] [--content DIR]
           cavora map show N | --map MAPSTRING
           cavora map pack FILE

@@ -9,4 +9,7 @@ public static class InputLimits
     public const int MapChars = 65_536;
     public const int ReplayChars = 4 * 1024 * 1024;
     public const int DefaultFileChars = ReplayChars;
+
+    /// <summary>A run file: its map and its replay, and room for the words around them.</summary>
+    public const int RunChars = MapChars + ReplayChars + 1024;
 }

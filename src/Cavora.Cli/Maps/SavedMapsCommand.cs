@@ -85,7 +85,7 @@ public static class SavedMapsCommand
     {
         if (words.Count != 1) throw new UsageException("map import needs a FILE");
         var map = ArgReader.ReadFile("map import", words[0], InputLimits.MapChars).Trim();
-        if ((MapString.findProblem(map) ?? EditorMapText.read(map).problem) is { } problem)
+        if (EditorMapText.problemOf(map) is { } problem)
             throw new InputException($"map import: '{words[0]}' is no map the editor can open: {problem}");
         var id = SavedMapList.add(map, name ?? Path.GetFileNameWithoutExtension(words[0]))
             ?? throw new InputException($"map import: all {SavedMapList.MAX_ID} map ids are taken; delete a map in the editor first");

@@ -17,6 +17,7 @@ public static class SimCommand
         var options = new SimOptions();
         string? mapFrom = null;
         string? replayFrom = null;
+        string? runFile = null;
         while (reader.HasMore)
         {
             var option = reader.Next();
@@ -37,6 +38,10 @@ public static class SimCommand
                     replayFrom = option;
                     options = options with { Replay = textOf(reader, option, InputLimits.ReplayChars).Trim() };
                     break;
+                case "--run-file":
+                    if (runFile is not null) throw new UsageException("--run-file: the run is already given");
+                    runFile = reader.ValueOf(option);
+                    break;
                 case "--for":
                     options = options with { ForMs = reader.IntOf(option, 0, SimOptions.MaxForMs) };
                     break;
@@ -53,11 +58,27 @@ public static class SimCommand
                     throw new UsageException($"sim: unknown option '{option}'");
             }
         }
+        if (runFile is not null)
+        {
+            if (options.Level is not null || mapFrom is not null || replayFrom is not null)
+                throw new UsageException("sim: --run-file gives the level or map and the replay; leave out --level, --map and --replay");
+            options = withRun(options, runFile);
+        }
         if (options.Level is null && options.Map is null) throw new UsageException("sim: give --level N, or a map with --map or --map-file");
         if (options.FramesNeeded > SimOptions.MaxFrames)
             throw new UsageException(FormattableString.Invariant(
                 $"sim: --for {options.ForMs} at --frame-ms {options.FrameMs} and --speed {options.Speed} needs {options.FramesNeeded:0} frames; at most {SimOptions.MaxFrames} (raise the frame step or the speed, or lower --for)"));
         return options;
+    }
+
+    /// <summary>The level or map and the replay of a run file, as if they were given one by one.</summary>
+    private static SimOptions withRun(SimOptions options, string file)
+    {
+        var text = ArgReader.ReadFile("--run-file", file, InputLimits.RunChars);
+        if (RunText.read(text, out var problem) is not { } run) throw new InputException($"--run-file: '{file}': {problem}");
+        if (run.map?.Length > InputLimits.MapChars) throw new InputException($"--run-file: '{file}': its map is longer than {InputLimits.MapChars} characters");
+        if (run.replay.Length > InputLimits.ReplayChars) throw new InputException($"--run-file: '{file}': its replay is longer than {InputLimits.ReplayChars} characters");
+        return options with { Level = run.level, Map = run.map, Replay = run.replay };
     }
 
     private static string textOf(ArgReader reader, string option, int maxChars) =>

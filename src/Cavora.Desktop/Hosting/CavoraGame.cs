@@ -74,6 +74,7 @@ public sealed class CavoraGame : Game
             EngineLoop.SetApplicationPaused(true);
             PlayerPrefs.Save();
         };
+        Application.clipboard = new SdlClipboard();
         ReadDpi();
         var size = GraphicsDevice.PresentationParameters;
         Debug.Log(FormattableString.Invariant($"Window {size.BackBufferWidth}x{size.BackBufferHeight} at {Screen.dpi:0} dpi"));

@@ -1,6 +1,6 @@
 namespace Cavora.Engine;
 
-/// <summary>The app as a whole: quitting, web pages, the user's language and where its files live. The host fills it in.</summary>
+/// <summary>The app as a whole: quitting, web pages, the clipboard, the user's language and where its files live. The host fills it in.</summary>
 public static class Application
 {
     /// <summary>What <see cref="Quit"/> does; the host closes its window here. Headless, quitting only logs.</summary>
@@ -8,6 +8,9 @@ public static class Application
 
     /// <summary>What <see cref="OpenURL"/> uses; headless, opening only logs.</summary>
     public static IUrlOpener? urlOpener { get; set; }
+
+    /// <summary>The clipboard of text; the host plugs in the system's, headless it is one of this process.</summary>
+    public static IClipboard clipboard { get; set; } = new MemoryClipboard();
 
     public static SystemLanguage systemLanguage { get; set; } = SystemLanguage.Unknown;
 
@@ -49,6 +52,7 @@ public static class Application
     {
         quitHandler = null;
         urlOpener = null;
+        clipboard = new MemoryClipboard();
         systemLanguage = SystemLanguage.Unknown;
         persistentDataPath = DefaultDataPath;
         preferencesKeptAside = null;

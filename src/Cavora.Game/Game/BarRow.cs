@@ -22,6 +22,9 @@ public sealed class BarRow : Behaviour
     /// <summary>The texts at the bar's left that the row must keep clear of.</summary>
     public readonly List<Text> keepClear = new();
 
+    /// <summary>Other widgets at the bar's left that the row must keep clear of, by their right edges.</summary>
+    public readonly List<RectTransform> keepClearOfWidgets = new();
+
     private Canvas _canvas = null!;
 
     protected override void Awake() => _canvas = GetComponent<Canvas>()!;
@@ -43,11 +46,12 @@ public sealed class BarRow : Behaviour
         }
     }
 
-    /// <summary>Where the glyphs of the texts to keep clear end, in reference pixels from the bar's left edge.</summary>
+    /// <summary>Where the glyphs of the texts and the widgets to keep clear end, in reference pixels from the bar's left edge.</summary>
     private float clearOf()
     {
-        if (PixelFont.Load() is not { } font) return 0;
         var end = 0f;
+        foreach (var widget in keepClearOfWidgets) end = MathF.Max(end, widget.screenRect.xMax / widget.canvasScaleFactor);
+        if (PixelFont.Load() is not { } font) return end;
         foreach (var text in keepClear)
         {
             var ink = font.MeasureString(text.text, font.ScaleFor(text.pixelFontSize)).x / text.rectTransform.canvasScaleFactor;

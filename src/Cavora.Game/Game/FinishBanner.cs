@@ -60,6 +60,8 @@ public sealed class FinishBanner : Behaviour
 
     protected override void Update()
     {
+        // C (or Ctrl+C) while the banner stands copies the finished attempt as a run to share.
+        if (Input.GetKeyDown(KeyCode.C)) RunCopy.copy();
         if (_shown >= 1) return;
         _shown = Math.Min(1, _shown + Time.unscaledDeltaTime / APPEAR_TIME);
         fade();

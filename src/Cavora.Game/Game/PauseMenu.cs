@@ -3,7 +3,7 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The pause dialog: go on, play the level again from its start, or leave it. It opens with "go on" in hand, so
+/// The pause dialog: go on, play the level again from its start, copy the run so far, or leave it. It opens with "go on" in hand, so
 /// the key that paused, pressed again, goes on; Tab or the arrows walk its buttons and Return or Space press one.
 /// </summary>
 public sealed class PauseMenu : Behaviour
@@ -33,6 +33,9 @@ public sealed class PauseMenu : Behaviour
         if (Controls.instance is { } controls) controls._lastButtonTouchTime = float.NegativeInfinity;
         MapLoader.instance?.restart();
     }
+
+    /// <summary>The attempt so far goes to the clipboard as a run to share.</summary>
+    public void copyRunButton() => RunCopy.copy();
 
     public void leaveButton() => Controls.instance?.backButton();
 }

@@ -6,7 +6,7 @@ namespace Cavora;
 
 /// <summary>
 /// The "editor" screen: the camera that scrolls and zooms, the grid, the two palettes under the view, the
-/// saved-maps panel, the bar with the back and play buttons and the diamond counter, and the help on a first visit.
+/// saved-maps panel, the bar with the copy, paste, back and play buttons and the diamond counter, and the help on a first visit.
 /// </summary>
 public static class EditorScreen
 {
@@ -29,6 +29,7 @@ public static class EditorScreen
         Templates.Register(EditorTile.TELEPORT_NUM, teleportNumber);
         Templates.Register(SavePanelController.ROW_TEMPLATE, EditorPanelDesign.row);
         Templates.Register(CavoraEditorController.HELP_TEMPLATE, EditorHelpTemplate.build);
+        NoticeDesign.Register();
     }
 
     public static void Build()
@@ -95,16 +96,20 @@ public static class EditorScreen
     }
 
     /// <summary>
-    /// The bar along the top, as in a level: the diamond counter at its left, home and play at its right. The bar
+    /// The bar along the top, as in a level: the diamond counter at its left, copy, paste, home and play at its right. The bar
     /// takes the finger, so a tap on it never paints a cell scrolled under it.
     /// </summary>
     private static CavoraEditorController frame(Canvas canvas, EditorController editor)
     {
         var screen = canvas.gameObject.AddComponent<CavoraEditorController>();
         GameHudDesign.topBar(canvas).raycastTarget = true;
-        var back = ScreenWidgets.iconButton(canvas, "BackButton", "home", -92, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
+        var copy = ScreenWidgets.iconButton(canvas, "CopyButton", "copy", 0, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
+        copy.onClick.AddListener(screen.copyButton);
+        var paste = ScreenWidgets.iconButton(canvas, "PasteButton", "paste", 0, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
+        paste.onClick.AddListener(screen.pasteButton);
+        var back = ScreenWidgets.iconButton(canvas, "BackButton", "home", 0, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
         back.onClick.AddListener(screen.backButton);
-        var play = ScreenWidgets.iconButton(canvas, "PlayButton", "play", -16, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
+        var play = ScreenWidgets.iconButton(canvas, "PlayButton", "play", 0, GameHudDesign.BUTTON_TOP, TOP_RIGHT);
         play.onClick.AddListener(screen.playButton);
         screen.backButtonObj = back.gameObject;
         screen.playButtonObj = play.gameObject;
@@ -116,6 +121,10 @@ public static class EditorScreen
             (GameHudDesign.TOP_STRIP - COUNTER_GEM_SIZE) / 2, COUNTER_GEM_SIZE, COUNTER_GEM_SIZE, TOP_LEFT);
         gem.sprite = Resources.Load<Sprite>($"{ScreenWidgets.ICONS}/gem0");
         gem.raycastTarget = false;
+        var row = canvas.gameObject.AddComponent<BarRow>();
+        row.height = GameHudDesign.TOP_STRIP;
+        row.items.AddRange(new Component[] { play, back, paste, copy }.Select(c => RectTransform.Of(c.gameObject)));
+        row.keepClearOfWidgets.Add(gem.rectTransform);
         screen.diamondCounterImage = gem;
         screen.diamondCounterText = count;
         editor.diamondsText = count;

@@ -14,6 +14,7 @@ public static class GameTemplates
         Templates.Register(FinishBanner.PATH, FinishBannerTemplate.build);
         Templates.Register(GameHackKeyboard.TEMPLATE, GameHackKeyboardTemplate.build);
         SettingsMenuTemplate.Register();
+        NoticeDesign.Register();
         Templates.Register(DynamiteBlack, static () => picture("black", "Sprites/Elements/Dynamite/effects/black"));
         Templates.Register(DynamiteParticles, static () =>
         {

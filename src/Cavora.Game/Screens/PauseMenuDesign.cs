@@ -3,7 +3,7 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The pause dialog over the game: a dimmed screen, and in the dialogs' frame the title and three buttons, one
+/// The pause dialog over the game: a dimmed screen, and in the dialogs' frame the title and four buttons, one
 /// under the other. A tap on the dimmed screen beside the frame goes on playing too.
 /// </summary>
 public static class PauseMenuDesign
@@ -28,15 +28,16 @@ public static class PauseMenuDesign
         outside.targetGraphic = dim;
         outside.onClick.AddListener(buttons.pauseButton);
 
-        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(root, "frame", 0, 0, WIDTH, FIRST_BUTTON + 3 * ROW + 16, DialogDesign.CENTRE), "frame");
-        frame.gameObject.AddComponent<DialogFit>().canvas = canvas;
-        DialogDesign.title(frame, Language.pick("Paused", "En pausa")).rectTransform.sizeDelta = new Vector2(WIDTH - 40, 52);
         (string name, string english, string spanish, Action click)[] rows =
         [
             ("ResumeButton", "Go on", "Seguir", menu.resumeButton),
             ("RestartButton", "Restart", "Reiniciar", menu.restartButton),
+            ("CopyRunButton", "Copy the run", "Copiar la partida", menu.copyRunButton),
             ("HomeButton", "Leave the cave", "Salir de la cueva", menu.leaveButton),
         ];
+        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(root, "frame", 0, 0, WIDTH, FIRST_BUTTON + rows.Length * ROW + 16, DialogDesign.CENTRE), "frame");
+        frame.gameObject.AddComponent<DialogFit>().canvas = canvas;
+        DialogDesign.title(frame, Language.pick("Paused", "En pausa")).rectTransform.sizeDelta = new Vector2(WIDTH - 40, 52);
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, english, spanish, click) = rows[i];

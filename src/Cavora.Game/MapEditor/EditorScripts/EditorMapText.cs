@@ -48,6 +48,9 @@ public sealed class EditorMapText
         return new EditorMapText(width, height, Math.Max(w, 1), cells, problem);
     }
 
+    /// <summary>Why <paramref name="map"/> is no map the editor opens whole, or null when it is one.</summary>
+    public static string? problemOf(string map) => MapString.findProblem(map) ?? read(map).problem;
+
     /// <summary>The character of cell (x, y), or <paramref name="empty"/> where the text has none.</summary>
     public char cell(int x, int y, char empty)
     {

@@ -3,7 +3,7 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The editor's keys: Ctrl+Z undoes the last stroke or resize, Ctrl+Y or Ctrl+Shift+Z redoes it, Tab switches
+/// The editor's keys: Ctrl+Z undoes the last stroke or resize, Ctrl+Y or Ctrl+Shift+Z redoes it, Ctrl+C copies the map as text and Ctrl+V pastes one as a new map, Tab switches
 /// between the paint and bounds palettes, F5 or Ctrl+P plays the map, + and - zoom, and in paint mode R picks
 /// the rubber.
 /// </summary>
@@ -26,6 +26,8 @@ public sealed class EditorShortcuts : Behaviour
             else editor.undo();
         }
         else if (control && Input.GetKeyDown(KeyCode.Y)) editor.redo();
+        else if (control && Input.GetKeyDown(KeyCode.C)) screen?.copyButton();
+        else if (control && Input.GetKeyDown(KeyCode.V)) screen?.pasteButton();
         else if (Input.GetKeyDown(KeyCode.F5) || (control && Input.GetKeyDown(KeyCode.P))) screen?.playButton();
         else if (Input.GetKeyDown(KeyCode.Tab)) editor.paletteController?.changePalette();
         else if (Input.GetKeyDown(KeyCode.Equals) || Input.GetKeyDown(KeyCode.KeypadPlus)) editor.editorCameraScale?.zoomStep(true);

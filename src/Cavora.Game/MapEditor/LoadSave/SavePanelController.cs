@@ -77,6 +77,23 @@ public sealed class SavePanelController : Behaviour
 
     public void createNewMap() => StartCoroutine(creation());
 
+    /// <summary>
+    /// Stores <paramref name="map"/> as a new saved map in front of the list and opens it, the open map stored
+    /// first; no stored map is touched. False when every id is taken.
+    /// </summary>
+    public bool openAsNewMap(string map, string name)
+    {
+        save();
+        if (SavedMapList.add(map, name) is not { } id) return false;
+        showRow(_selectedMapId, true);
+        (_mapsIds, _foreignEntries) = SavedMapList.read();
+        initRow(idText(id), true);
+        _selectedMapId = id;
+        loadSelectedMap();
+        EditorController.instance?.adjustZoom();
+        return true;
+    }
+
     public void addButton()
     {
         showRow(_selectedMapId, true);

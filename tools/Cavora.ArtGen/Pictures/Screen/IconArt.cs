@@ -147,6 +147,24 @@ internal static class IconArt
         return Readable(c);
     }
 
+    /// <summary>Two sheets of a map, the copy lying over the one behind it.</summary>
+    public static Canvas Copy()
+    {
+        var c = Canvas.Tile().Fill(5, 4, 15, 18, '4').Fill(7, 6, 11, 14, '5');
+        c.Fill(12, 10, 15, 18, 'k').Fill(13, 11, 13, 16, 'W');
+        for (var y = 14; y <= 23; y += 3) c.Fill(15, y, 9, 1, '3');
+        return Readable(c);
+    }
+
+    /// <summary>A clipboard: its board, the sheet on it and the clip at the top.</summary>
+    public static Canvas Paste()
+    {
+        var c = Canvas.Tile().Fill(6, 6, 20, 22, 'p').Fill(9, 9, 14, 16, 'W');
+        for (var y = 13; y <= 22; y += 3) c.Fill(11, y, 10, 1, '3');
+        c.Fill(11, 3, 10, 5, '4').Fill(13, 4, 6, 2, 'k');
+        return Readable(c);
+    }
+
     public static Canvas Plus(char letter = 'W') => Readable(Canvas.Tile().Fill(13, 6, 6, 20, letter).Fill(6, 13, 20, 6, letter));
 
     public static Canvas Minus(char letter = 'W') => Readable(Canvas.Tile().Fill(6, 13, 20, 6, letter));
@@ -177,7 +195,7 @@ internal static class IconArt
             .Add("restart", Restart()).Add("home", Home()).Add("back", Arrow(Side.Left)).Add("next", Arrow(Side.Right))
             .Add("close", Close()).Add("check", Check()).Add("keyboard", Keyboard()).Add("cloud", Cloud())
             .Add("editor", Pencil()).Add("trash", Trash()).Add("save", Save()).Add("add", Plus()).Add("remove", Minus())
-            .Add("exit", Exit());
+            .Add("exit", Exit()).Add("copy", Copy()).Add("paste", Paste());
         for (var k = 0; k < ResourceTable.Worlds; k++) sheet.Add("gem" + k, Gem(k));
         sheet.WriteTo(content);
     }
