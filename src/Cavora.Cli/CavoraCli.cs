@@ -28,6 +28,8 @@ public static class CavoraCli
           cavora lint [--jobs J] [--content DIR] [LEVEL...]
           cavora --version
 
+        sim --run-file plays a run the game copied to the clipboard: the line "cavora run 1", then "level N" or
+        "map MAPSTRING" (both: that map with level N's seed), then "replay REPLAY", as if each were given alone.
         stats's "walk" column counts the diamonds a miner reaches by walking and digging alone: a flood from the
         start over floor, grass, diamonds and pick-ups, moving, riding and blasting nothing, and keeping off the
         open floor a chaser roams.

@@ -6,7 +6,7 @@ namespace Cavora;
 public static class NoticeDesign
 {
     private const float WIDTH = 520;
-    private const float HEIGHT = 60;
+    private const float HEIGHT = 52;
     private const float GAP = 12;
 
     public static void Register() => Templates.Register(Notice.PATH, build);
@@ -19,7 +19,7 @@ public static class NoticeDesign
         var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + GAP, WIDTH, HEIGHT, DialogDesign.TOP), "frame");
         frame.raycastTarget = false;
         notice.panel = frame;
-        notice.label = ScreenWidgets.label(ScreenWidgets.fill<Text>(frame, "NoticeText"), "", 26, TextAnchor.MiddleCenter, Color.white);
+        notice.label = ScreenWidgets.label(ScreenWidgets.fill<Text>(frame, "NoticeText"), "", 24, TextAnchor.MiddleCenter, Color.white);
         frame.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;

@@ -45,7 +45,7 @@ public sealed class PauseMenuTests : IDisposable
         Assert.True(buttons.pauseButtonBig!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         var texts = buttons.pauseButtonBig.GetComponentsInChildren<Text>().Select(t => t.text).ToArray();
-        Assert.Equal(["Paused", "Go on", "Restart", "Leave the cave"], texts);
+        Assert.Equal(["Paused", "Go on", "Restart", "Copy the run", "Leave the cave"], texts);
         Assert.Equal("Go on", focused);
         Assert.True(dialog.navigation.focusFrame!.gameObject.activeInHierarchy);
 
@@ -73,6 +73,26 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal(0, _editorOpened);
     }
 
+    [Fact]
+    public void Copy_the_run_puts_the_cave_and_the_attempt_so_far_on_the_clipboard_and_the_game_stays_paused()
+    {
+        var buttons = playing();
+        press(KeyCode.Space);
+        press(KeyCode.DownArrow);
+        press(KeyCode.DownArrow);
+        Assert.Equal("Copy the run", focused);
+        press(KeyCode.Return);
+
+        var run = RunText.read(Application.clipboard.GetText(), out var problem);
+        Assert.True(run is not null, problem);
+        Assert.Null(run.level);
+        Assert.Equal(MapLoader.instance!.getMapString(), run.map);
+        Assert.Equal(ModeManager.instance!.saveReplay.events, run.replay);
+        Assert.Matches("^[0-9]+R[0-9]+R$", run.replay);
+        Assert.Equal(ShareTexts.runCopied, Notice.instance?.shown);
+        Assert.True(buttons.pauseButtonBig!.activeSelf);
+    }
+
     [Theory]
     [InlineData(KeyCode.UpArrow)]
     [InlineData(KeyCode.Tab)]
@@ -81,7 +101,11 @@ public sealed class PauseMenuTests : IDisposable
         playing();
         press(KeyCode.Space);
         press(key);
-        if (key == KeyCode.Tab) press(KeyCode.Tab);
+        if (key == KeyCode.Tab)
+        {
+            press(KeyCode.Tab);
+            press(KeyCode.Tab);
+        }
         Assert.Equal("Leave the cave", focused);
         press(KeyCode.Return);
         _cave.host.RunFrames(2);
