@@ -7,8 +7,13 @@ namespace Cavora.Desktop.Tests.Screens;
 public sealed class EditorWindowTests
 {
     private readonly EditorPlay.Session _played;
+    private readonly WindowFixture _window;
 
-    public EditorWindowTests(WindowFixture window) => _played = window.PlayedEditor;
+    public EditorWindowTests(WindowFixture window)
+    {
+        _window = window;
+        _played = window.PlayedEditor;
+    }
 
     [Fact]
     public void A_cave_painted_with_the_mouse_is_played_to_its_door_and_is_still_there_back_in_the_editor()
@@ -34,5 +39,31 @@ public sealed class EditorWindowTests
         Assert.True(leg >= 0 && whole > leg, _played.Report);
         var offTheL = maps[..whole].Where(m => m.Where((cell, i) => cell != l[i] && cell != '0').Any());
         Assert.True(!offTheL.Any(), $"painted off the L: {string.Join("\n", offTheL)}");
+    }
+
+    /// <summary>The desktop's clipboard, through SDL: empty at first, so nothing pastes; then the open map goes out with Ctrl+C and comes back in with Ctrl+V.</summary>
+    [Fact]
+    public void Ctrl_C_then_Ctrl_V_pastes_the_open_map_as_a_new_one_through_the_desktops_clipboard()
+    {
+        var x = _window.Display.XDisplay;
+        Assert.True(x is not null && XDoTool.IsInstalled, "playing with the window needs Xvfb and xdotool (see the README)");
+        var data = Path.Combine(_window.Scratch, "clipboard-data");
+        using var game = new LiveGame(_window.Display.Environment, "--data-dir", data, "--size", "1280x720", "--screen", "editor");
+        var patience = TimeSpan.FromSeconds(20);
+        string step(string line) => game.WaitForLine(line, patience) ?? throw new Xunit.Sdk.XunitException($"no log line \"{line}\"\n{game.Log}");
+        var map = step("Editor map: ");
+        step("Editor view: ");
+        var xdo = new XDoTool(x);
+        xdo.FocusGameWindow();
+        // The help closes on Escape; the editor's keys wait behind it.
+        xdo.Run("key", "Escape");
+        Thread.Sleep(300);
+        xdo.Run("key", "ctrl+v");
+        step("Notice: The clipboard holds no map");
+        xdo.Run("key", "ctrl+c");
+        step("Notice: Map copied");
+        xdo.Run("key", "ctrl+v");
+        step("Notice: Map pasted as a new map");
+        Assert.Equal(map, game.Log.Split('\n').Last(l => l.StartsWith("Editor map: ", StringComparison.Ordinal)));
     }
 }
