@@ -18,6 +18,22 @@ public sealed class DataFolderTests
             ["HOME"] = "/home/ana",
         };
 
-        Assert.Equal(expected, DataFolder.Resolve(fromArgs, k => env.GetValueOrDefault(k)));
+        Assert.Equal(expected, DataFolder.Resolve(fromArgs, k => env.GetValueOrDefault(k), DataFolderSystem.Unix, _ => false));
+    }
+
+    /// <summary>Each system's own place, unless only a folder from an older build exists, which is kept.</summary>
+    [Theory]
+    [InlineData(DataFolderSystem.Windows, "", "/appdata/Cavora")]
+    [InlineData(DataFolderSystem.Windows, "/home/ana/.local/share/cavora", "/home/ana/.local/share/cavora")]
+    [InlineData(DataFolderSystem.Windows, "/appdata/Cavora /home/ana/.local/share/cavora", "/appdata/Cavora")]
+    [InlineData(DataFolderSystem.MacOS, "", "/home/ana/Library/Application Support/Cavora")]
+    [InlineData(DataFolderSystem.MacOS, "/home/ana/.local/share/cavora", "/home/ana/.local/share/cavora")]
+    [InlineData(DataFolderSystem.Unix, "", "/home/ana/.local/share/cavora")]
+    public void Windows_and_macOS_keep_the_data_where_their_apps_do(DataFolderSystem system, string existing, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["HOME"] = "/home/ana", ["APPDATA"] = "/appdata" };
+        var folders = existing.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(expected, DataFolder.Resolve(null, k => env.GetValueOrDefault(k), system, folders.Contains));
     }
 }
