@@ -91,6 +91,11 @@ public sealed class WindowModes
         device.Viewport = new Viewport(0, 0, width, height);
     }
 
+    /// <summary>
+    /// A resized window: MonoGame has already sized the back buffer to it; the size is kept as the one to come back
+    /// to. It is not asked for again: an answer to an older request arriving late would then ask for that old size,
+    /// and the window would swing between the two.
+    /// </summary>
     private void FollowWindowSize()
     {
         var size = _window.ClientBounds;
@@ -98,7 +103,6 @@ public sealed class WindowModes
         if (size.Width == _graphics.PreferredBackBufferWidth && size.Height == _graphics.PreferredBackBufferHeight) return;
         _graphics.PreferredBackBufferWidth = size.Width;
         _graphics.PreferredBackBufferHeight = size.Height;
-        _graphics.ApplyChanges();
         if (_remember) WindowMemory.RememberSize(size.Width, size.Height);
     }
 }
