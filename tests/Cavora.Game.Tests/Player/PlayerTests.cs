@@ -217,4 +217,23 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(storedBest, Dat.getMapDiamonds(level));
         Assert.True(c.host.RunUntil(() => Dat.getMapDiamonds(level) == 2, 300));
     }
+
+    [Fact]
+    public void C_while_the_banner_stands_copies_the_finished_run_as_the_level_stores_it()
+    {
+        var c = cave(["5336"], 3);
+        c.runUntil(400);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+        var entered = step(c, EDirection.right);
+        c.runUntil(entered + 300);
+        InputEvents.KeyDown(KeyCode.C);
+        c.host.RunFrame();
+        InputEvents.KeyUp(KeyCode.C);
+
+        Assert.True(c.host.RunUntil(() => _screens.Contains("menu"), 300));
+        var run = RunText.read(Application.clipboard.GetText(), out var problem);
+        Assert.True(run is not null, problem);
+        Assert.Equal(new RunText(3, MapString.fromRows(["5336"]), PlayerPrefs.GetString("RECORD_3")), run);
+    }
 }
