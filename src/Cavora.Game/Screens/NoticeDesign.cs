@@ -7,7 +7,6 @@ public static class NoticeDesign
 {
     private const float WIDTH = 520;
     private const float HEIGHT = 52;
-    private const float GAP = 12;
 
     public static void Register() => Templates.Register(Notice.PATH, build);
 
@@ -16,7 +15,7 @@ public static class NoticeDesign
         var canvas = ScreenWidgets.canvas("Notice", 60);
         canvas.gameObject.SetActive(false);
         var notice = canvas.gameObject.AddComponent<Notice>();
-        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + GAP, WIDTH, HEIGHT, DialogDesign.TOP), "frame");
+        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + Notice.GAP, WIDTH, HEIGHT, DialogDesign.TOP), "frame");
         frame.raycastTarget = false;
         notice.panel = frame;
         notice.label = ScreenWidgets.label(ScreenWidgets.fill<Text>(frame, "NoticeText"), "", 24, TextAnchor.MiddleCenter, Color.white);

@@ -14,6 +14,9 @@ public sealed class Notice : Behaviour
     public const float SHOWN = 2.2f;
     public const float FADE = 0.5f;
 
+    /// <summary>The room between the line and what stands above it, in reference pixels.</summary>
+    public const float GAP = 12;
+
     public static Notice? instance;
 
     public Image? panel;
@@ -33,6 +36,7 @@ public sealed class Notice : Behaviour
         notice._left = SHOWN;
         if (notice.label is not null) notice.label.text = text;
         notice.panel?.gameObject.SetActive(true);
+        notice.place();
         notice.fade();
         Debug.Log("Notice: " + text);
     }
@@ -54,7 +58,18 @@ public sealed class Notice : Behaviour
             panel?.gameObject.SetActive(false);
             return;
         }
+        place();
         fade();
+    }
+
+    /// <summary>Under the top bar, or under the finish banner while that stands there, so the cave's name stays readable.</summary>
+    private void place()
+    {
+        if (panel is null) return;
+        var top = GameHudDesign.TOP_STRIP + GAP;
+        if (FinishBanner.instance?.panel is { pivot.y: 1 } banner) top = -banner.anchoredPosition.y + banner.sizeDelta.y + GAP;
+        var rect = panel.rectTransform;
+        rect.anchoredPosition = new Vector2(rect.anchoredPosition.x, -top);
     }
 
     private void fade()

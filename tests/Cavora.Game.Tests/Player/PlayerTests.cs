@@ -230,7 +230,12 @@ public sealed class PlayerTests : IDisposable
         InputEvents.KeyDown(KeyCode.C);
         c.host.RunFrame();
         InputEvents.KeyUp(KeyCode.C);
+        c.host.RunFrame();
 
+        // The confirmation stands under the banner, not over the cave's name.
+        Assert.Equal(ShareTexts.runCopied, Notice.instance!.shown);
+        var banner = FinishBanner.instance!.panel!.screenRect;
+        Assert.True(Notice.instance.panel!.rectTransform.screenRect.yMax < banner.yMin);
         Assert.True(c.host.RunUntil(() => _screens.Contains("menu"), 300));
         var run = RunText.read(Application.clipboard.GetText(), out var problem);
         Assert.True(run is not null, problem);
