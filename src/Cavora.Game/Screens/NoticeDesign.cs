@@ -5,9 +5,6 @@ namespace Cavora;
 /// <summary>The packaged notice "Prefabs/Notice": a framed line under the top bar, over every dialog and clear of clicks.</summary>
 public static class NoticeDesign
 {
-    private const float WIDTH = 520;
-    private const float HEIGHT = 52;
-
     public static void Register() => Templates.Register(Notice.PATH, build);
 
     private static GameObject build()
@@ -15,10 +12,13 @@ public static class NoticeDesign
         var canvas = ScreenWidgets.canvas("Notice", 60);
         canvas.gameObject.SetActive(false);
         var notice = canvas.gameObject.AddComponent<Notice>();
-        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + Notice.GAP, WIDTH, HEIGHT, DialogDesign.TOP), "frame");
+        var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + Notice.GAP, Notice.WIDTH, Notice.HEIGHT, DialogDesign.TOP), "frame");
         frame.raycastTarget = false;
         notice.panel = frame;
-        notice.label = ScreenWidgets.label(ScreenWidgets.fill<Text>(frame, "NoticeText"), "", 24, TextAnchor.MiddleCenter, Color.white);
+        var text = ScreenWidgets.fill<Text>(frame, "NoticeText");
+        text.rectTransform.offsetMin = new Vector2(Notice.PADDING, Notice.PADDING);
+        text.rectTransform.offsetMax = new Vector2(-Notice.PADDING, -Notice.PADDING);
+        notice.label = ScreenWidgets.label(text, "", 24, TextAnchor.MiddleCenter, Color.white);
         frame.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;

@@ -14,8 +14,13 @@ public sealed class Notice : Behaviour
     public const float SHOWN = 2.2f;
     public const float FADE = 0.5f;
 
-    /// <summary>The room between the line and what stands above it, in reference pixels.</summary>
+    /// <summary>The panel's widest and lowest, its inner margin, the room between it and what stands above it and
+    /// its least room from the window's sides, in reference pixels.</summary>
+    public const float WIDTH = 520;
+    public const float HEIGHT = 52;
+    public const float PADDING = 12;
     public const float GAP = 12;
+    public const float EDGE = 12;
 
     public static Notice? instance;
 
@@ -62,7 +67,10 @@ public sealed class Notice : Behaviour
         fade();
     }
 
-    /// <summary>Under the top bar, or under the finish banner while that stands there, so the cave's name stays readable.</summary>
+    /// <summary>
+    /// Under the top bar, or under the finish banner while that stands there, so the cave's name stays readable; as
+    /// wide as a narrow window allows, the words wrapped onto more lines when they need them.
+    /// </summary>
     private void place()
     {
         if (panel is null) return;
@@ -70,6 +78,16 @@ public sealed class Notice : Behaviour
         if (FinishBanner.instance?.panel is { pivot.y: 1 } banner) top = -banner.anchoredPosition.y + banner.sizeDelta.y + GAP;
         var rect = panel.rectTransform;
         rect.anchoredPosition = new Vector2(rect.anchoredPosition.x, -top);
+        var scale = rect.canvasScaleFactor;
+        if (scale <= 0) return;
+        var width = Math.Min(WIDTH, Screen.width / scale - 2 * EDGE);
+        rect.sizeDelta = new Vector2(width, Math.Max(HEIGHT, textHeight(width - 2 * PADDING, scale) + 2 * PADDING));
+    }
+
+    private float textHeight(float width, float scale)
+    {
+        if (PixelFont.Load() is not { } font || label is null) return 0;
+        return font.MeasureString(label.text, font.ScaleFor(label.fontSize * scale), (int)(width * scale)).y / scale;
     }
 
     private void fade()
