@@ -113,6 +113,23 @@ public sealed class EditorClipboardTests : EditorFixture
         Assert.False(Notice.instance!.panel!.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void On_a_narrow_window_the_notice_fits_between_its_sides_and_wraps_its_words()
+    {
+        OpenWith(OPEN);
+        Screen.width = 540;
+        Screen.height = 960;
+        Paste("junk");
+        var panel = Notice.instance!.panel!.rectTransform;
+        var wide = panel.sizeDelta.y;
+        Assert.InRange(panel.screenRect.xMin, 0, Screen.width);
+        Assert.InRange(panel.screenRect.xMax, 0, Screen.width);
+        Screen.width = 1280;
+        Screen.height = 720;
+        Paste("junk");
+        Assert.True(wide > Notice.instance.panel.rectTransform.sizeDelta.y, "the narrow window's notice has no second line");
+    }
+
     private sealed class RefusingClipboard : IClipboard
     {
         public string GetText() => "";
