@@ -55,6 +55,27 @@ public sealed class EditorClipboardTests : EditorFixture
     }
 
     [Fact]
+    public void The_copy_and_paste_buttons_in_the_bar_answer_a_click()
+    {
+        OpenWith(OPEN);
+        click("CopyButton");
+        Assert.Equal(OPEN, clipboard);
+        clipboard = PASTED;
+        click("PasteButton");
+        Assert.Equal(PASTED, current);
+    }
+
+    private void click(string button)
+    {
+        var bar = EngineObject.FindObjectOfType<CavoraEditorController>()!.transform;
+        var at = RectTransform.Of(bar.Find(button)!.gameObject).screenRect.center;
+        InputEvents.PointerDown(0, at);
+        host.RunFrame();
+        InputEvents.PointerUp(0, at);
+        host.RunFrames(2);
+    }
+
+    [Fact]
     public void The_map_of_a_run_copied_from_an_editor_map_pastes_as_that_map()
     {
         OpenWith(OPEN);
