@@ -21,8 +21,11 @@ publish() { # project rid folder [msbuild property...]
     -p:DebugType=none -p:GenerateDocumentationFile=false --artifacts-path "$work/build-$rid" -o "$folder" -v q -nologo "$@"
 }
 
+# The release's day is its commit's, so the same commit makes the same metainfo.
+day=$(git -C "$root" log -1 --format=%cs 2>/dev/null || date -u +%Y-%m-%d)
+
 fill() { # file: the version and the day in a template
-  sed -i "s|@VERSION@|$version|g; s|@DATE@|$(date -u +%Y-%m-%d)|g" "$1"
+  sed -i "s|@VERSION@|$version|g; s|@DATE@|$day|g" "$1"
 }
 
 player_files() { # folder: the licence and the README a player reads first
