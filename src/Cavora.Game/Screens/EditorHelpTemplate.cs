@@ -37,6 +37,7 @@ public static class EditorHelpTemplate
         var centre = new Vector2(0.5f, 0.5f);
         var frame = ScreenWidgets.place<Image>(canvas, "Frame", 0, 0, 760, 420, centre);
         EditorPanelDesign.sliced(frame, "frame", 12);
+        frame.gameObject.AddComponent<DialogFit>().canvas = canvas;
         var help = frame.gameObject.AddComponent<EditorHelp>();
         help.backgroundButton = dim.gameObject.AddComponent<Button>();
         for (var i = 0; i < ENGLISH.Length; i++)

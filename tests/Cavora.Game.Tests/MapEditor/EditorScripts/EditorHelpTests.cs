@@ -33,4 +33,22 @@ public sealed class EditorHelpTests : EditorFixture
         Keys(KeyCode.Tab);
         Assert.NotEqual(paint, editor.paintMode);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 480)]
+    public void On_a_narrow_or_low_window_the_help_shrinks_to_fit_it(int width, int height)
+    {
+        PlayerPrefs.DeleteKey(CavoraEditorController.EDITOR_HELP);
+        Screen.width = width;
+        Screen.height = height;
+        OpenWith(MAP);
+        host.RunFrames(2);
+
+        var frame = RectTransform.Of(help!.gameObject);
+        var canvas = help.GetComponentInParent<Canvas>()!.canvasSize;
+        var scale = help.transform.localScale.x;
+        Assert.True(frame.sizeDelta.x * scale <= canvas.x - 2 * DialogFit.MARGIN + 0.5f, $"{frame.sizeDelta.x * scale} wide on {canvas.x}");
+        Assert.True(frame.sizeDelta.y * scale <= canvas.y - 2 * DialogFit.MARGIN + 0.5f, $"{frame.sizeDelta.y * scale} high on {canvas.y}");
+    }
 }
