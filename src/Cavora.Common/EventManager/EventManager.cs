@@ -149,6 +149,18 @@ public sealed class EventManager : Behaviour
 
     public void FordwardTime(int miliseconds) => _startTime -= miliseconds;
 
+    /// <summary>
+    /// Runs every action due up to <paramref name="gameTime"/> at once, whatever the time scale, and leaves the clock
+    /// reading that time, so it goes on from there as scaled time passes. A rewind rebuilds the cave through it.
+    /// </summary>
+    public void RunUntil(int gameTime)
+    {
+        CheckDisabled();
+        _startTime = getTargetTimeFunc() - gameTime;
+        lock (_lock) ExecuteAllPastEvents();
+        _gameTime = gameTime;
+    }
+
     public void SetHowUpdateTime(Func<int> targetTimeFunc)
     {
         getTargetTimeFunc = targetTimeFunc;

@@ -13,6 +13,8 @@ public sealed class Explosion : Behaviour
 
     public static void makeExplosionEffect(Point p)
     {
+        // The blasts of a rebuilt past are long over.
+        if (Rewind.rebuilding) return;
         var effect = new GameObject("explosion");
         effect.transform.position = new Vector3(p.x, p.y, -2);
         effect.AddComponent<SpriteRenderer>();

@@ -21,6 +21,8 @@ public sealed class FinishBanner : Behaviour
 
     public static FinishBanner? instance;
 
+    public static bool exists => Exists(instance);
+
     public RectTransform? panel;
     public Text? title;
     public Text? count;

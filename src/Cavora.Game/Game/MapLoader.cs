@@ -35,6 +35,9 @@ public sealed class MapLoader : Behaviour
     public GameObject[,] mapObjs = new GameObject[0, 0];
     public GameObject? map;
     private bool _hasPlayer;
+
+    /// <summary>A restart is under way: the old level is going and the new one not built yet.</summary>
+    public bool reloading;
     private bool _hasKey;
 
     /// <summary>The teleport tiles of the level, in the order they were built.</summary>
@@ -95,7 +98,7 @@ public sealed class MapLoader : Behaviour
             return;
         }
         if (TestMode.testEnabled) Controls.instance?.hideControls();
-        else Debug.Log("LoadingMap: " + LogText.OneLine(mapString.TrimEnd(), ECHO_CHARS));
+        else if (!Rewind.rebuilding) Debug.Log("LoadingMap: " + LogText.OneLine(mapString.TrimEnd(), ECHO_CHARS));
         Counter.restartCounter(MapString.diamondsOffered(mapString));
         GameButtonsController.instance?.restart();
         if (restarting)
@@ -173,13 +176,27 @@ public sealed class MapLoader : Behaviour
     /// <summary>Removes the level, waits two ends of frame, then builds it again from game time 0.</summary>
     public IEnumerator restartRoutine()
     {
+        reloading = true;
         if (map is not null && map.IsAlive)
         {
             Destroy(map);
             yield return new WaitForEndOfFrame();
         }
-        if (!TimeMachine.returningInTime) AdsManager.ShowInterstitial();
+        if (!TimeMachine.returningInTime)
+        {
+            AdsManager.ShowInterstitial();
+            if (Rewind.instance is { } rewind) rewind.rewinds = 0;
+        }
         yield return new WaitForEndOfFrame();
+        EventManager.instance!.Restart();
+        reloading = false;
+        init(true);
+    }
+
+    /// <summary>The reload of a restart done at once, inside this frame: a rewind builds the level again through it.</summary>
+    public void rebuildNow()
+    {
+        if (map is not null && map.IsAlive) DestroyImmediate(map);
         EventManager.instance!.Restart();
         init(true);
     }

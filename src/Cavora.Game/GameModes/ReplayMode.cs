@@ -56,14 +56,20 @@ public sealed class ReplayMode : Behaviour, IReplayOrders
     public void init(string replay)
     {
         if (!TestMode.testEnabled) Debug.Log("Playing: " + LogText.OneLine(replay.TrimEnd(), MapLoader.ECHO_CHARS));
+        Time.timeScale = 1;
+        feed(replay);
+        if (TestMode.testEnabled) Time.timeScale = playSpeed = TestMode.cappedSpeed;
+        Controls.instance?.hideControls();
+    }
+
+    /// <summary>Starts feeding <paramref name="replay"/>'s orders to the driver from the clock's current moment.</summary>
+    public void feed(string replay)
+    {
         enabled = true;
         recordString = replay;
         recordPos = 0;
         playSpeed = 1;
-        Time.timeScale = 1;
         nextStatus();
-        if (TestMode.testEnabled) Time.timeScale = playSpeed = TestMode.cappedSpeed;
-        Controls.instance?.hideControls();
     }
 
     /// <summary>The driver's input in replay mode.</summary>
@@ -87,7 +93,8 @@ public sealed class ReplayMode : Behaviour, IReplayOrders
             {
                 idle = true;
                 enabled = false;
-                ModeManager.instance!.initSlowMode();
+                // A rewind's rebuild ends in normal play at its own moment, not in slow mode.
+                if (!Rewind.rebuilding) ModeManager.instance!.initSlowMode();
                 return;
             }
             if (!executeNextOrder()) return;

@@ -11,6 +11,9 @@ namespace Cavora;
 public sealed class SaveReplay : Behaviour
 {
     public string events = "";
+
+    /// <summary>Where the orders of each attempt after a time-machine jump begin in <see cref="events"/>.</summary>
+    public readonly List<int> attemptStarts = new();
     private int lastEventTime;
 
     protected override void Start() => restart();
@@ -32,10 +35,22 @@ public sealed class SaveReplay : Behaviour
     /// <summary>Appends an earlier attempt's orders as they are; the clock of the new attempt starts again at 0.</summary>
     public void addEvents(string s) => events += s;
 
+    /// <summary>
+    /// The jump's start of a new attempt: the earlier attempt, just appended, keeps the starts of its own jumps, and
+    /// the new orders begin after it.
+    /// </summary>
+    public void beginJumpedAttempt(IEnumerable<int> earlierStarts)
+    {
+        attemptStarts.Clear();
+        attemptStarts.AddRange(earlierStarts);
+        attemptStarts.Add(events.Length);
+    }
+
     public void restart()
     {
         events = "";
         lastEventTime = 0;
+        attemptStarts.Clear();
     }
 
     public string getReplayString() => events;

@@ -39,6 +39,9 @@ public sealed class Player : PlayerBase
         if (instance == this) instance = null;
     }
 
+    /// <summary>The door has taken the player: the finish runs and nothing can take the attempt back any more.</summary>
+    public bool finishing;
+
     public override bool tryMoveToThis(CanMoveElement movingElement, EDirection direction) => letInto(movingElement, direction);
 
     /// <summary>Something changed nearby: try the held direction again, so a way that opens is taken at once.</summary>
@@ -73,6 +76,7 @@ public sealed class Player : PlayerBase
     /// <summary>The door accepts the player: the step onto it is the last one.</summary>
     public void finish()
     {
+        finishing = true;
         DestroyImmediate(enemyIA);
         EventManager.instance!.AddEvent(movementTime, finish2);
         Sounds.playSound(Sounds.ESound.door, 1);

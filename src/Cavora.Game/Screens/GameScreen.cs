@@ -37,6 +37,7 @@ public static class GameScreen
         new GameObject("CaveBackground").AddComponent<CaveBackground>();
         new GameObject("MapLoader").AddComponent<MapLoader>();
         new GameObject("ModeManager").AddComponent<ModeManager>();
+        new GameObject("Rewind").AddComponent<Rewind>();
     }
 
     /// <summary>Opens packaged level <paramref name="level"/> straight away, as the level menu would.</summary>

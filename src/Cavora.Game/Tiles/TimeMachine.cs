@@ -22,6 +22,9 @@ public sealed class TimeMachine : Tile
     /// <summary>The recording of the attempt that entered the machine, for the past player to walk again.</summary>
     public static string replay = "";
 
+    /// <summary>Where the jumped attempts inside <see cref="replay"/> begin, for a rewind of the new attempt.</summary>
+    public static int[] replayAttemptStarts = [];
+
     /// <summary>What a playback had still to play when its player entered the machine; it goes on after the jump.</summary>
     public static string? replayLeftInReplayMode;
 
@@ -80,7 +83,9 @@ public sealed class TimeMachine : Tile
     public void backInTime2()
     {
         returningInTime = true;
-        replay = ModeManager.instance!.saveReplay.events;
+        var recorder = ModeManager.instance!.saveReplay;
+        replay = recorder.events;
+        replayAttemptStarts = recorder.attemptStarts.ToArray();
         MapLoader.instance!.restart();
     }
 
@@ -99,6 +104,7 @@ public sealed class TimeMachine : Tile
         createPastPlayer(start);
         var modes = ModeManager.instance!;
         modes.saveReplay.addEvents(replay);
+        modes.saveReplay.beginJumpedAttempt(replayAttemptStarts);
         if (!string.IsNullOrEmpty(replayLeftInReplayMode)) modes.enableReplayMode(replayLeftInReplayMode);
     }
 

@@ -44,7 +44,11 @@ public static class Dat
         97, 330, 0,
         122, 331, 0,
         32, 13, 0,
+        8, 334, 0,
     };
+
+    /// <summary>Slots added after the first 21: a store written before them gets their defaults where those are still free.</summary>
+    public const int FIRST_LATER_SLOT = 21;
 
     public static readonly IReadOnlyDictionary<EDirection, EDirection> oppositeDirecction =
         new Dictionary<EDirection, EDirection>
@@ -157,6 +161,13 @@ public static class Dat
         set => PlayerPrefs.SetInt("HINTS", value ? 1 : 0);
     }
 
+    /// <summary>Whether the rewind key takes an attempt back; on until a purist switches it off.</summary>
+    public static bool allowRewind
+    {
+        get => PlayerPrefs.GetInt("ALLOW_REWIND", 1) != 0;
+        set => PlayerPrefs.SetInt("ALLOW_REWIND", value ? 1 : 0);
+    }
+
     public static bool soundEnabled
     {
         get => _soundEnabled;
@@ -236,6 +247,11 @@ public static class Dat
     {
         keyControls = new int[DEFAULT_CONTROL_KEYS.Length];
         for (var i = 0; i < keyControls.Length; i++) keyControls[i] = PlayerPrefs.GetInt("CONTROLKEY" + i, 0);
+        for (var i = FIRST_LATER_SLOT; i < keyControls.Length; i++)
+        {
+            if (PlayerPrefs.HasKey("CONTROLKEY" + i) || Array.IndexOf(keyControls, DEFAULT_CONTROL_KEYS[i]) >= 0) continue;
+            keyControls[i] = DEFAULT_CONTROL_KEYS[i];
+        }
     }
 
     public static void loadControlDefaultKeys()

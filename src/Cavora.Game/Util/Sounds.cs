@@ -40,7 +40,8 @@ public static class Sounds
 
     public static void playSound(ESound sound, float volume)
     {
-        if (Dat.soundEnabled) AudioManager.Play(audioPath[sound], volume);
+        // A rewind's rebuild replays a whole attempt in a moment: none of it is heard.
+        if (Dat.soundEnabled && !Rewind.rebuilding) AudioManager.Play(audioPath[sound], volume);
     }
 
     public static void loadSound(ESound sound) => AudioManager.LoadSound(audioPath[sound]);
