@@ -5,7 +5,7 @@ namespace Cavora;
 
 /// <summary>
 /// The small banner of a finished level, shown while the miner goes through the door: "Cave 12 cleared", the world's
-/// gem with "16 of 20", and "New best!" when the count beats the stored best. It stands at the top of the view, or
+/// gem with "16 of 20", "cleared clean" or "cleared with 3 rewinds", and "New best!" when the count beats the stored best. It stands at the top of the view, or
 /// at its foot when the miner is in the upper half, so it never covers the door, and fades in over a moment of real
 /// time. It only shows; what is stored and when stays the finish's own business.
 /// </summary>
@@ -27,6 +27,7 @@ public sealed class FinishBanner : Behaviour
     public Text? title;
     public Text? count;
     public Image? gem;
+    public Text? rewinds;
     public Text? best;
     public List<Graphic> fading = new();
 
@@ -47,6 +48,7 @@ public sealed class FinishBanner : Behaviour
         var offered = Counter.instance?.numDiamondsOffered ?? LevelDiamonds.offeredNow();
         if (title is not null) title.text = Texts.caveCleared(level);
         if (count is not null) count.text = Texts.diamondsOf(collected, offered);
+        if (rewinds is not null) rewinds.text = Texts.clearedWith(Rewind.instance?.rewinds ?? 0);
         if (gem is not null) gem.sprite = Resources.Load<Sprite>(ScreenWidgets.ICONS + "/gem" + Util.CURRENT_WORLD.ToString(CultureInfo.InvariantCulture));
         if (best is not null)
         {

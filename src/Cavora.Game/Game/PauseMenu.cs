@@ -13,8 +13,12 @@ public sealed class PauseMenu : Behaviour
     /// <summary>The press that paused is not also a press of the button in hand.</summary>
     private long _openedFrame = -1;
 
+    /// <summary>The rewind button, greyed while there is nothing to go back to or rewind is switched off.</summary>
+    public Button? rewind;
+
     protected override void OnEnable()
     {
+        if (rewind is not null) rewind.interactable = Rewind.allowedNow;
         _openedFrame = Time.frameCount;
         navigation.focus(0);
     }
@@ -25,6 +29,9 @@ public sealed class PauseMenu : Behaviour
     }
 
     public void resumeButton() => GameButtonsController.instance?.pauseButton();
+
+    /// <summary>One step back in time; the overlay goes with it, and the world waits for the next step.</summary>
+    public void rewindButton() => Rewind.instance?.press();
 
     /// <summary>The restart dialog's restart: the level is built again from game time 0, and stays frozen until the first step.</summary>
     public void restartButton()

@@ -59,6 +59,9 @@ public sealed class RestartMenu : Behaviour
         restartButton();
     }
 
+    /// <summary>The death is undone: the attempt goes back to the moment of its last order.</summary>
+    public void rewindButton() => Rewind.instance?.press();
+
     public void restartButton()
     {
         Destroy(gameObject);

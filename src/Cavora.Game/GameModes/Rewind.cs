@@ -33,8 +33,13 @@ public sealed class Rewind : Behaviour
     /// <summary>Rewinds of this attempt, a press or a hold counting once; a restart from the start clears it.</summary>
     public int rewinds;
 
+    /// <summary>The rewind button of the top bar, shown while rewind is there to use.</summary>
+    public static GameObject? padButton;
+
     /// <summary>The on-screen rewind button is held down.</summary>
     public bool padHeld;
+
+    public void holdPad(bool down) => padHeld = down;
 
     private bool _holding;
     private float _heldSince;
@@ -62,6 +67,7 @@ public sealed class Rewind : Behaviour
 
     protected override void Update()
     {
+        showPadButton();
         var held = (keyHeld() || padHeld) && allowedNow;
         if (!held)
         {
@@ -83,6 +89,14 @@ public sealed class Rewind : Behaviour
         }
         // While held the miner stays put: an arrow held with it walks once the rewind is let go.
         if (Player.instance is { } player) player.playerControl.blockMovement = true;
+    }
+
+    /// <summary>The bar's button is there in normal play with rewind allowed; a playback or the test run has none.</summary>
+    private static void showPadButton()
+    {
+        if (padButton is null || !padButton.IsAlive) return;
+        var shown = Dat.allowRewind && !TestMode.testEnabled && ModeManager.instance?.mode == ModeManager.EMode.normal;
+        if (padButton.activeSelf != shown) padButton.SetActive(shown);
     }
 
     private void letGo()

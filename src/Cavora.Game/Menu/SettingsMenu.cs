@@ -58,6 +58,9 @@ public sealed class SettingsMenu : Behaviour
     /// <summary>Tab, the arrows and Return through the dialog's widgets.</summary>
     public readonly DialogNavigation navigation = new();
 
+    /// <summary>The label of the "Allow rewind" button.</summary>
+    public Text? rewindText;
+
     /// <summary>The label of the hints button.</summary>
     public Text? hintsText;
 
@@ -97,6 +100,7 @@ public sealed class SettingsMenu : Behaviour
         updateControlsButtonText();
         updatePadsModeText();
         updateHintsText();
+        updateRewindText();
         updateGoogleButtonText();
         cloudFolderField?.SetTextWithoutNotify(PlayerPrefs.GetString(FolderCloud.SETTING, ""));
         Debug.Log("Settings open");
@@ -163,6 +167,18 @@ public sealed class SettingsMenu : Behaviour
     {
         Dat.hintsEnabled = !Dat.hintsEnabled;
         updateHintsText();
+    }
+
+    /// <summary>The rewind key on or off, for players who want every attempt to count.</summary>
+    public void rewindClick()
+    {
+        Dat.allowRewind = !Dat.allowRewind;
+        updateRewindText();
+    }
+
+    public void updateRewindText()
+    {
+        if (rewindText is not null) rewindText.text = Dat.allowRewind ? Language.pick("Yes", "Sí") : Language.pick("No", "No");
     }
 
     public void updateHintsText()

@@ -18,6 +18,14 @@ public static class Texts
     public static string diamondsOf(int collected, int offered) => Language.pick(
         $"{number(collected)} of {number(offered)}", $"{number(collected)} de {number(offered)}");
 
+    /// <summary>How the cave was cleared: "cleared clean", or "cleared with 3 rewinds".</summary>
+    public static string clearedWith(int rewinds) => rewinds switch
+    {
+        0 => Language.pick("cleared clean", "superada sin rebobinar"),
+        1 => Language.pick("cleared with 1 rewind", "superada con 1 rebobinado"),
+        _ => Language.pick($"cleared with {number(rewinds)} rewinds", $"superada con {number(rewinds)} rebobinados"),
+    };
+
     public static string newBest => Language.pick("New best!", "¡Nuevo récord!");
 
     private static string number(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -2,11 +2,11 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The packaged banner "Prefabs/Game/FinishBanner": a framed strip of three lines over the cave, clear of clicks.</summary>
+/// <summary>The packaged banner "Prefabs/Game/FinishBanner": a framed strip of four lines over the cave, clear of clicks.</summary>
 public static class FinishBannerTemplate
 {
     private const float WIDTH = 420;
-    private const float HEIGHT = 150;
+    private const float HEIGHT = 184;
     private const float GEM = 32;
 
     public static GameObject build()
@@ -23,8 +23,9 @@ public static class FinishBannerTemplate
         banner.gem = ScreenWidgets.place<Image>(frame, "gem", -70, 62, GEM, GEM, top);
         banner.gem.raycastTarget = false;
         banner.count = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "count", 40, 58, 180, 40, top), "", 30, TextAnchor.MiddleLeft, DialogDesign.CAPTION);
-        banner.best = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "best", 0, 100, WIDTH - 32, 36, top), "", 28, TextAnchor.MiddleCenter, DialogDesign.FOCUS);
-        banner.fading.AddRange([frame, banner.title, banner.gem, banner.count, banner.best]);
+        banner.rewinds = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "rewinds", 0, 100, WIDTH - 32, 32, top), "", 24, TextAnchor.MiddleCenter, DialogDesign.CAPTION);
+        banner.best = ScreenWidgets.label(ScreenWidgets.place<Text>(frame, "best", 0, 136, WIDTH - 32, 36, top), "", 28, TextAnchor.MiddleCenter, DialogDesign.FOCUS);
+        banner.fading.AddRange([frame, banner.title, banner.gem, banner.count, banner.rewinds, banner.best]);
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;
     }

@@ -4,7 +4,7 @@ namespace Cavora;
 
 /// <summary>
 /// The widgets over the cave: a bar along the top with the cave's name and its diamonds at the left and, packed from
-/// the right, pause, settings, the speaker shown while sound is off and the two dynamite buttons; and the pause dialog (<see cref="PauseMenuDesign"/>). The camera keeps the cave below the bar, so the bar never hides a cell.
+/// the right, pause, settings, rewind, the speaker shown while sound is off and the two dynamite buttons; and the pause dialog (<see cref="PauseMenuDesign"/>). The camera keeps the cave below the bar, so the bar never hides a cell.
 /// </summary>
 public static class GameHudDesign
 {
@@ -46,6 +46,7 @@ public static class GameHudDesign
         pause.onClick.AddListener(buttons.pauseButton);
         var settings = ScreenWidgets.iconButton(canvas, "SettingsButton", "settings", 0, BUTTON_TOP, TOP_RIGHT);
         settings.onClick.AddListener(buttons.settingsButton);
+        var rewind = rewindButton(canvas);
         var controller = canvas.gameObject.AddComponent<GameController>();
         controller.ingameSoundButton = soundToggle(canvas);
         buttons.dynamiteBigButton = dynamiteButton(canvas, "DynamiteBigButton", "dynamiteBig", out buttons.dynamiteBigButtonText);
@@ -54,11 +55,22 @@ public static class GameHudDesign
         buttons.dynamiteButton.onClick.AddListener(buttons.dynamiteButtonClick);
         var row = canvas.gameObject.AddComponent<BarRow>();
         row.height = TOP_STRIP;
-        row.items.AddRange(new Component[] { pause, settings, controller.ingameSoundButton, buttons.dynamiteBigButton, buttons.dynamiteButton }
+        row.items.AddRange(new Component[] { pause, settings, rewind, controller.ingameSoundButton, buttons.dynamiteBigButton, buttons.dynamiteButton }
             .Select(c => RectTransform.Of(c.gameObject)));
         row.keepClear.AddRange([counter.counterText, counter.levelText]);
         buttons.pauseButtonBig = PauseMenuDesign.build(canvas, buttons);
         canvas.gameObject.SetActive(true);
+    }
+
+    /// <summary>In the bar, left of the settings button: held down it rewinds as the rewind key does.</summary>
+    private static Button rewindButton(Canvas canvas)
+    {
+        var button = ScreenWidgets.iconButton(canvas, "RewindButton", "rewind", 0, BUTTON_TOP, TOP_RIGHT);
+        var pad = button.gameObject.AddComponent<PadButton>();
+        pad.down = static () => Rewind.instance?.holdPad(true);
+        pad.up = static () => Rewind.instance?.holdPad(false);
+        Rewind.padButton = button.gameObject;
+        return button;
     }
 
     /// <summary>In the bar, hidden until the first dynamite of its kind is picked up; the count stands at its lower right.</summary>

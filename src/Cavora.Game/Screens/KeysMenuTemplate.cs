@@ -9,7 +9,7 @@ namespace Cavora;
 public static class KeysMenuTemplate
 {
     public const float WIDTH = 1160;
-    public const float HEIGHT = 680;
+    public const float HEIGHT = 742;
     public const float SLOT_X = 360;
     public const float SLOT_WIDTH = 240;
     public const float SLOT_STEP = 256;
@@ -19,7 +19,7 @@ public static class KeysMenuTemplate
     public const int SLOTS_PER_ACTION = KeysMenuController.SLOTS_PER_ACTION;
 
     /// <summary>The note of a taken binding, between the last row and the buttons at the foot.</summary>
-    public const float NOTE_Y = FIRST_ROW + 7 * ROW - 4;
+    public const float NOTE_Y = FIRST_ROW + KeysMenuController.NUM_BUTTONS / SLOTS_PER_ACTION * ROW - 4;
 
     public static GameObject build(Transform? parent)
     {

@@ -3,8 +3,8 @@ using Cavora.Engine;
 namespace Cavora;
 
 /// <summary>
-/// The pause dialog over the game: a dimmed screen, and in the dialogs' frame the title and four buttons, one
-/// under the other. A tap on the dimmed screen beside the frame goes on playing too.
+/// The pause dialog over the game: a dimmed screen, and in the dialogs' frame the title and five buttons, one
+/// under the other: go on, rewind, restart, copy the run, leave. A tap on the dimmed screen beside the frame goes on playing too.
 /// </summary>
 public static class PauseMenuDesign
 {
@@ -31,6 +31,7 @@ public static class PauseMenuDesign
         (string name, string english, string spanish, Action click)[] rows =
         [
             ("ResumeButton", "Go on", "Seguir", menu.resumeButton),
+            ("RewindButton", "Rewind", "Rebobinar", menu.rewindButton),
             ("RestartButton", "Restart", "Reiniciar", menu.restartButton),
             ("CopyRunButton", "Copy the run", "Copiar la partida", menu.copyRunButton),
             ("HomeButton", "Leave the cave", "Salir de la cueva", menu.leaveButton),
@@ -41,8 +42,10 @@ public static class PauseMenuDesign
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, english, spanish, click) = rows[i];
-            menu.navigation.items.Add(ScreenWidgets.textButton(frame, name, Language.pick(english, spanish), 0, FIRST_BUTTON + ROW * i,
-                BUTTON_WIDTH, BUTTON_HEIGHT, DialogDesign.TOP, click, 28));
+            var button = ScreenWidgets.textButton(frame, name, Language.pick(english, spanish), 0, FIRST_BUTTON + ROW * i,
+                BUTTON_WIDTH, BUTTON_HEIGHT, DialogDesign.TOP, click, 28);
+            menu.navigation.items.Add(button);
+            if (click == menu.rewindButton) menu.rewind = button;
         }
         menu.navigation.focusFrame = DialogDesign.focusFrame(frame);
         return root.gameObject;

@@ -2,7 +2,10 @@ using Cavora.Engine;
 
 namespace Cavora;
 
-/// <summary>The packaged dialog "Prefabs/Game/RestartMenu" shown after a death: a dimmed screen and a framed restart button.</summary>
+/// <summary>
+/// The packaged dialog "Prefabs/Game/RestartMenu" shown after a death: a dimmed screen and a frame with the restart
+/// button and, when rewind is allowed, the rewind button beside it that undoes the death.
+/// </summary>
 public static class RestartMenuTemplate
 {
     public const string PATH = "Prefabs/Game/RestartMenu";
@@ -16,20 +19,27 @@ public static class RestartMenuTemplate
         var dim = ScreenWidgets.fill<Image>(canvas, "dim");
         dim.color = new Color(0, 0, 0, 0.5f);
         var centre = new Vector2(0.5f, 0.5f);
-        var frame = ScreenWidgets.place<Image>(canvas, "frame", 0, 0, 220, 220, centre);
+        var rewind = Dat.allowRewind;
+        var frame = ScreenWidgets.place<Image>(canvas, "frame", 0, 0, rewind ? 380 : 220, 220, centre);
         frame.sprite = Resources.Load<Sprite>(ScreenWidgets.DIALOG_SHEET + "/frame");
         frame.type = ImageType.Sliced;
         frame.border = new SpriteBorder(12, 12, 12, 12);
-        var face = ScreenWidgets.place<Image>(frame, "restartButton", 0, 0, 128, 128, centre);
-        face.sprite = Resources.Load<Sprite>(GameHudDesign.ICONS + "/restart");
-        var button = face.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-
         var menu = canvas.gameObject.AddComponent<RestartMenu>();
-        button.onClick.AddListener(menu.restartButton);
+        var face = iconButton(frame, "restartButton", "restart", rewind ? 80 : 0, menu.restartButton);
         menu.appearImages.AddRange([dim, frame, face]);
+        if (rewind) menu.appearImages.Add(iconButton(frame, "rewindButton", "rewind", -80, menu.rewindButton));
         menu.beginAppear();
         canvas.gameObject.SetActive(true);
         return canvas.gameObject;
+    }
+
+    private static Image iconButton(Image frame, string name, string icon, float x, Action click)
+    {
+        var face = ScreenWidgets.place<Image>(frame, name, x, 0, 128, 128, new Vector2(0.5f, 0.5f));
+        face.sprite = Resources.Load<Sprite>(GameHudDesign.ICONS + "/" + icon);
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(click);
+        return face;
     }
 }

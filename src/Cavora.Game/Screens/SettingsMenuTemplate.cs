@@ -4,13 +4,13 @@ namespace Cavora;
 
 /// <summary>
 /// The packaged settings dialog "Prefabs/Menu/SettingsMenu": a frame with a caption and a control on each row
-/// (volume, zoom, pad size, pad layout, when the pads show, sound, hints, cloud save, the cloud's folder, keys), the
+/// (volume, zoom, pad size, pad layout, when the pads show, sound, hints, rewind, cloud save, the cloud's folder, keys), the
 /// privacy link and a close button.
 /// </summary>
 public static class SettingsMenuTemplate
 {
     public const float WIDTH = 800;
-    public const float HEIGHT = 770;
+    public const float HEIGHT = 832;
     public const float CONTROL_X = 384;
     public const float CONTROL_WIDTH = 368;
     public const float FIRST_ROW = 96;
@@ -30,8 +30,8 @@ public static class SettingsMenuTemplate
         var menu = root.AddComponent<SettingsMenu>();
         DialogDesign.title(frame, Language.pick("Settings", "Ajustes"));
         string[] captions = Language.spanish
-            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Consejos", "Guardado en la nube", "Carpeta de la nube", "Teclas y mando"]
-            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Hints", "Cloud save", "Cloud folder", "Keys and gamepad"];
+            ? ["Volumen", "Zoom", "Tamaño de los controles", "Controles", "Controles en pantalla", "Sonido", "Consejos", "Permitir rebobinar", "Guardado en la nube", "Carpeta de la nube", "Teclas y mando"]
+            : ["Volume", "Zoom", "Pad size", "Pad layout", "On-screen pads", "Sound", "Hints", "Allow rewind", "Cloud save", "Cloud folder", "Keys and gamepad"];
         DialogDesign.captions(frame, "caption ", captions, CONTROL_X, FIRST_ROW, ROW);
 
         menu.volumeSlider = DialogDesign.slider(frame, "VolumeSlider", CONTROL_X, row(0) + 16, CONTROL_WIDTH, menu.volumeChanged);
@@ -50,10 +50,12 @@ public static class SettingsMenuTemplate
 
         var hints = ScreenWidgets.textButton(frame, "HintsButton", "", CONTROL_X, row(6), CONTROL_WIDTH, 56, DialogDesign.TOP_LEFT, menu.hintsClick);
         menu.hintsText = ScreenWidgets.labelOf(hints);
+        var rewind = ScreenWidgets.textButton(frame, "RewindButton", "", CONTROL_X, row(7), CONTROL_WIDTH, 56, DialogDesign.TOP_LEFT, menu.rewindClick);
+        menu.rewindText = ScreenWidgets.labelOf(rewind);
 
         cloudButton(frame, menu);
         cloudFolder(frame, menu);
-        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(9) - 4, DialogDesign.TOP_LEFT);
+        var keys = ScreenWidgets.iconButton(frame, "KeyboardButton", "keyboard", CONTROL_X, row(10) - 4, DialogDesign.TOP_LEFT);
         keys.onClick.AddListener(menu.ClickKeyboardButton);
 
         var privacy = ScreenWidgets.place<Text>(frame, "PrivacyPolicy", 0, -20, 420, 40, new Vector2(0.5f, 1));
@@ -66,7 +68,7 @@ public static class SettingsMenuTemplate
         var close = ScreenWidgets.iconButton(frame, "CloseButton", "close", -16, 16, DialogDesign.TOP_RIGHT);
         close.onClick.AddListener(menu.closeButton);
 
-        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, hints, menu.googlePlayButton, menu.cloudFolderField!, keys, privacyButton, close]);
+        menu.navigation.items.AddRange([menu.volumeSlider, menu.zoomSlider, menu.sizeSlider, layout, pads, sound, hints, rewind, menu.googlePlayButton, menu.cloudFolderField!, keys, privacyButton, close]);
         menu.navigation.focusFrame = DialogDesign.focusFrame(frame);
         root.SetActive(true);
         return root;
@@ -79,7 +81,7 @@ public static class SettingsMenuTemplate
     /// <summary>The cloud save's button: its state in words between two status lights.</summary>
     private static void cloudButton(Image frame, SettingsMenu menu)
     {
-        menu.googlePlayButton = ScreenWidgets.textButton(frame, "GooglePlayButton", "", CONTROL_X, row(7), CONTROL_WIDTH, 56,
+        menu.googlePlayButton = ScreenWidgets.textButton(frame, "GooglePlayButton", "", CONTROL_X, row(8), CONTROL_WIDTH, 56,
             DialogDesign.TOP_LEFT, menu.googlePlayButtonClick, 22);
         menu.googlePlayButtonText = ScreenWidgets.labelOf(menu.googlePlayButton);
         var round = Resources.Load<Sprite>($"{ScreenWidgets.DIALOG_SHEET}/round");
@@ -97,7 +99,7 @@ public static class SettingsMenuTemplate
     /// <summary>The cloud's folder as a text field, with a line under it that says why a folder typed in was refused.</summary>
     private static void cloudFolder(Image frame, SettingsMenu menu)
     {
-        var field = ScreenWidgets.place<InputField>(frame, "CloudFolderField", CONTROL_X, row(8) + 4, CONTROL_WIDTH, 40, DialogDesign.TOP_LEFT);
+        var field = ScreenWidgets.place<InputField>(frame, "CloudFolderField", CONTROL_X, row(9) + 4, CONTROL_WIDTH, 40, DialogDesign.TOP_LEFT);
         var face = field.gameObject.AddComponent<Image>();
         face.color = new Color(0.2f, 0.18f, 0.16f, 1f);
         field.targetGraphic = face;
@@ -107,7 +109,7 @@ public static class SettingsMenuTemplate
         field.onEndEdit.AddListener(menu.cloudFolderEdited);
         menu.cloudFolderField = field;
         menu.cloudFolderStatus = ScreenWidgets.label(
-            ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X + 12, row(8) + 44, CONTROL_WIDTH - 24, 18, DialogDesign.TOP_LEFT), "", 16, TextAnchor.MiddleLeft,
+            ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X + 12, row(9) + 44, CONTROL_WIDTH - 24, 18, DialogDesign.TOP_LEFT), "", 16, TextAnchor.MiddleLeft,
             new Color(1f, 0.45f, 0.35f));
     }
 

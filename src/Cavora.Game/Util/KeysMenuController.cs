@@ -13,7 +13,7 @@ namespace Cavora;
 public sealed class KeysMenuController : Behaviour
 {
     public const string PATH = "Prefabs/Menu/KeysMenu";
-    public const int NUM_BUTTONS = 21;
+    public const int NUM_BUTTONS = 24;
 
     /// <summary>Keys and gamepad buttons are looked for below this code.</summary>
     public const int KEY_CODES = 509;
@@ -29,8 +29,8 @@ public sealed class KeysMenuController : Behaviour
     public const int SLOTS_PER_ACTION = 3;
 
     public static string[] actionNames => Language.spanish
-        ? ["Izquierda", "Derecha", "Arriba", "Abajo", "Dinamita", "Dinamita grande", "Pausa"]
-        : ["Left", "Right", "Up", "Down", "Dynamite", "Big dynamite", "Pause"];
+        ? ["Izquierda", "Derecha", "Arriba", "Abajo", "Dinamita", "Dinamita grande", "Pausa", "Rebobinar"]
+        : ["Left", "Right", "Up", "Down", "Dynamite", "Big dynamite", "Pause", "Rewind"];
 
     /// <summary>What a slot shows while it waits for an input.</summary>
     public static string waitingText => Language.pick("Press a key...", "Pulsa una tecla...");

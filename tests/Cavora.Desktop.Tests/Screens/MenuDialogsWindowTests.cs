@@ -70,7 +70,7 @@ public sealed class MenuDialogsWindowTests
 
     /// <summary>The settings' keys button and the first slot of the "Down" row of the keys dialog, both dialogs centred in a 1280 x 720 window.</summary>
     private static readonly (int x, int y) KEYBOARD_BUTTON = SettingsWindowTests.InSettings(
-        SettingsMenuTemplate.CONTROL_X + 32, SettingsMenuTemplate.FIRST_ROW + SettingsMenuTemplate.ROW * 9 - 4 + 32);
+        SettingsMenuTemplate.CONTROL_X + 32, SettingsMenuTemplate.FIRST_ROW + SettingsMenuTemplate.ROW * 10 - 4 + 32);
 
     private static readonly (int x, int y) DOWN_SLOT = (
         (int)((1280 - KeysMenuTemplate.WIDTH) / 2 + KeysMenuTemplate.SLOT_X + KeysMenuTemplate.SLOT_WIDTH / 2),

@@ -272,7 +272,7 @@ public class DatTests : IDisposable
         Assert.True(Dat.soundEnabled);
         Assert.False(Dat.googlePlayEnabled || Dat.googleNeedSave);
         Assert.False(PlayerPrefs.HasKey("GOOGLE_PLAY_ENABLED") || PlayerPrefs.HasKey("SOUND_ENABLED"));
-        Assert.Equal(Dat.DEFAULT_CONTROL_KEYS, Enumerable.Range(0, 21).Select(i => PlayerPrefs.GetInt("CONTROLKEY" + i, -1)));
+        Assert.Equal(Dat.DEFAULT_CONTROL_KEYS, Enumerable.Range(0, KeysMenuController.NUM_BUTTONS).Select(i => PlayerPrefs.GetInt("CONTROLKEY" + i, -1)));
 
         Dat.zoom = 0.25f;
         Dat.soundEnabled = false;
@@ -282,6 +282,20 @@ public class DatTests : IDisposable
         Dat.init();
         Assert.Equal((0.25f, false, true, 97), (Dat.zoom, Dat.soundEnabled, Dat.googlePlayEnabled, Dat.getControlKey(0)));
         Assert.Equal(0.629f, Dat.controlSize, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(32, 8, 334)]
+    [InlineData(8, 0, 334)]
+    public void Bindings_stored_before_the_rewind_slots_get_their_defaults_where_those_are_still_free(int pauseKey, int rewindKey, int rewindButton)
+    {
+        for (var i = 0; i < Dat.FIRST_LATER_SLOT; i++) PlayerPrefs.SetInt("CONTROLKEY" + i, Dat.DEFAULT_CONTROL_KEYS[i]);
+        PlayerPrefs.SetInt("CONTROLKEY18", pauseKey);
+
+        Dat.loadControlKeys();
+
+        Assert.Equal((rewindKey, rewindButton, 0), (Dat.getControlKey(Rewind.FIRST_SLOT), Dat.getControlKey(Rewind.FIRST_SLOT + 1), Dat.getControlKey(Rewind.FIRST_SLOT + 2)));
+        Assert.False(PlayerPrefs.HasKey("CONTROLKEY21"));
     }
 
     [Theory]

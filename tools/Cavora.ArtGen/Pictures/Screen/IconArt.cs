@@ -15,6 +15,21 @@ internal static class IconArt
 
     public static Canvas Play() => Readable(Triangle(Canvas.Tile(), 10, 6, 20, 'W'));
 
+    /// <summary>Two arrowheads pointing back, the tape wound back to an earlier moment.</summary>
+    public static Canvas Rewind() =>
+        Readable(BackTriangle(BackTriangle(Canvas.Tile(), 5, 7, 18, 'W'), 15, 7, 18, 'W'));
+
+    private static Canvas BackTriangle(Canvas c, int left, int top, int height, char letter)
+    {
+        var widest = height / 2;
+        for (var y = 0; y < height; y++)
+        {
+            var w = y < height / 2 ? y : height - 1 - y;
+            c.Fill(left + widest - w, top + y, w + 1, 1, letter);
+        }
+        return c;
+    }
+
     private static Canvas Triangle(Canvas c, int left, int top, int height, char letter)
     {
         for (var y = 0; y < height; y++)
@@ -195,7 +210,7 @@ internal static class IconArt
             .Add("restart", Restart()).Add("home", Home()).Add("back", Arrow(Side.Left)).Add("next", Arrow(Side.Right))
             .Add("close", Close()).Add("check", Check()).Add("keyboard", Keyboard()).Add("cloud", Cloud())
             .Add("editor", Pencil()).Add("trash", Trash()).Add("save", Save()).Add("add", Plus()).Add("remove", Minus())
-            .Add("exit", Exit()).Add("copy", Copy()).Add("paste", Paste());
+            .Add("exit", Exit()).Add("copy", Copy()).Add("paste", Paste()).Add("rewind", Rewind());
         for (var k = 0; k < ResourceTable.Worlds; k++) sheet.Add("gem" + k, Gem(k));
         sheet.WriteTo(content);
     }
