@@ -125,8 +125,10 @@ public sealed class Rewind : Behaviour
         var recorder = ModeManager.instance!.saveReplay;
         var now = new RewindPoint(recorder.attemptStarts.Count, recorder.events.Length, EventManager.instance!.GameTime);
         var target = RewindTimeline.before(RewindTimeline.points(recorder.events, recorder.attemptStarts), now);
-        if (target is { } point) rebuild(point);
-        return target;
+        if (target is not { } point) return null;
+        rebuild(point);
+        Debug.Log($"Rewound to {point.time} ms" + (point.attempt > 0 ? $" after jump {point.attempt}" : ""));
+        return point;
     }
 
     /// <summary>
@@ -141,6 +143,9 @@ public sealed class Rewind : Behaviour
         var events = recorder.events;
         var starts = recorder.attemptStarts.ToArray();
         var attemptBegin = point.attempt == 0 ? 0 : starts[point.attempt - 1];
+        // The direction held on the keys or pads outlives the reload, so it walks on once the rewind is let go.
+        var controls = Controls.instance;
+        var wanted = controls?.idle ?? true;
         rebuilding = true;
         try
         {
@@ -162,7 +167,7 @@ public sealed class Rewind : Behaviour
         {
             rebuilding = false;
         }
-        if (Controls.instance is { } controls) controls.idle = true;
+        if (controls is not null) controls.idle = wanted;
         Time.timeScale = 0;
         Player.instance?.GetComponent<PlayerCamera>()?.setCameraToPlayer();
     }
@@ -182,7 +187,8 @@ public sealed class Rewind : Behaviour
         for (var slot = FIRST_SLOT; slot < FIRST_SLOT + SLOTS && slot < keys.Length; slot++)
         {
             var code = keys[slot];
-            if (code > 0 && code < Controls.AXIS_CODE && Input.GetKey((KeyCode)code)) return true;
+            // A tap inside one frame counts too: the key is down in that frame though no longer held.
+            if (code > 0 && code < Controls.AXIS_CODE && (Input.GetKey((KeyCode)code) || Input.GetKeyDown((KeyCode)code))) return true;
         }
         return false;
     }

@@ -9,13 +9,13 @@ namespace Cavora;
 public static class KeysMenuTemplate
 {
     public const float WIDTH = 1160;
-    public const float HEIGHT = 742;
+    public const float HEIGHT = 680;
     public const float SLOT_X = 360;
     public const float SLOT_WIDTH = 240;
     public const float SLOT_STEP = 256;
     public const float HEADINGS_Y = 80;
     public const float FIRST_ROW = 120;
-    public const float ROW = 62;
+    public const float ROW = 54;
     public const int SLOTS_PER_ACTION = KeysMenuController.SLOTS_PER_ACTION;
 
     /// <summary>The note of a taken binding, between the last row and the buttons at the foot.</summary>
@@ -40,7 +40,7 @@ public static class KeysMenuTemplate
             for (var k = 0; k < SLOTS_PER_ACTION; k++)
             {
                 var slot = a * SLOTS_PER_ACTION + k;
-                var button = ScreenWidgets.textButton(frame, "slot " + slot, "", SLOT_X + SLOT_STEP * k, y, SLOT_WIDTH, 56,
+                var button = ScreenWidgets.textButton(frame, "slot " + slot, "", SLOT_X + SLOT_STEP * k, y, SLOT_WIDTH, ROW - 6,
                     DialogDesign.TOP_LEFT, () => menu.PressButon(slot));
                 menu.buttonsText[slot] = ScreenWidgets.labelOf(button);
                 menu.navigation.items.Add(button);

@@ -45,7 +45,7 @@ public sealed class PauseMenuTests : IDisposable
         Assert.True(buttons.pauseButtonBig!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         var texts = buttons.pauseButtonBig.GetComponentsInChildren<Text>().Select(t => t.text).ToArray();
-        Assert.Equal(["Paused", "Go on", "Restart", "Copy the run", "Leave the cave"], texts);
+        Assert.Equal(["Paused", "Go on", "Rewind", "Restart", "Copy the run", "Leave the cave"], texts);
         Assert.Equal("Go on", focused);
         Assert.True(dialog.navigation.focusFrame!.gameObject.activeInHierarchy);
 
@@ -61,6 +61,7 @@ public sealed class PauseMenuTests : IDisposable
         var start = Player.instance!.tile!.pos;
         Assert.NotEqual(1, start.x);
         press(KeyCode.Escape);
+        press(KeyCode.DownArrow);
         press(KeyCode.DownArrow);
         Assert.Equal("Restart", focused);
         press(KeyCode.Return);
@@ -78,6 +79,7 @@ public sealed class PauseMenuTests : IDisposable
     {
         var buttons = playing();
         press(KeyCode.Space);
+        press(KeyCode.DownArrow);
         press(KeyCode.DownArrow);
         press(KeyCode.DownArrow);
         Assert.Equal("Copy the run", focused);
@@ -103,6 +105,7 @@ public sealed class PauseMenuTests : IDisposable
         press(key);
         if (key == KeyCode.Tab)
         {
+            press(KeyCode.Tab);
             press(KeyCode.Tab);
             press(KeyCode.Tab);
         }

@@ -20,7 +20,8 @@ public sealed class RestartMenuTests : IDisposable
         var c = _cave = new Cave("0");
         var menu = open();
         var designed = menu.targetColor.ToArray();
-        Assert.Equal(3, designed.Length);
+        // The dim, the frame, and the restart and rewind buttons.
+        Assert.Equal(4, designed.Length);
         Assert.All(menu.appearImages, g => Assert.Equal(0f, g.color.a));
         Time.timeScale = timeScale;
 
