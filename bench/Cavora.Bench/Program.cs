@@ -4,7 +4,8 @@ using BenchmarkDotNet.Running;
 using Cavora.Bench;
 
 // "speed" times settlings of the cave against real time; "alloc" counts the clock's allocations; "frame" times an
-// empty frame of the headless host; "crowd" plays the largest cave full of plain or chasing spiders; anything else
+// empty frame of the headless host; "crowd" plays the largest cave full of plain or chasing spiders; "rewind" times a
+// rewind on the largest levels; anything else
 // goes to BenchmarkDotNet.
 if (args is ["speed"])
 {
@@ -55,6 +56,11 @@ if (args is ["frame"])
     var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"an empty frame of the headless host takes {micros[0]:0.000} us at best, {micros[Rounds / 2]:0.000} us median; {bytes} bytes allocated in {Frames} frames"));
+    return 0;
+}
+if (args is ["rewind"])
+{
+    RewindBench.Report();
     return 0;
 }
 if (args is ["crowd"])

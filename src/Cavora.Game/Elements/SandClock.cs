@@ -55,6 +55,10 @@ public sealed class SandClock : CanMoveElement
 
     public static void updateTimeScale()
     {
-        if (Player.instance is { } player) Time.timeScale = player.movementTime / (float)Dat.PLAYER_MOVEMENT_TIME;
+        if (Player.instance is not null) Time.timeScale = playingTimeScale;
     }
+
+    /// <summary>The world's speed while the live player plays: half while a sand clock he took still runs.</summary>
+    public static float playingTimeScale =>
+        Player.instance is { } player ? player.movementTime / (float)Dat.PLAYER_MOVEMENT_TIME : 1;
 }

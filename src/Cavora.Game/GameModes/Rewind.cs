@@ -157,6 +157,8 @@ public sealed class Rewind : Behaviour
             closeDialogs();
             MapLoader.instance!.rebuildNow();
             modes.mode = ModeManager.EMode.replay;
+            // The clock runs as in play, not frozen: a frozen world refuses dynamite.
+            Time.timeScale = 1;
             modes.replayMode.feed(events[attemptBegin..point.cut]);
             EventManager.instance!.RunUntil(point.time);
             modes.replayMode.enabled = false;

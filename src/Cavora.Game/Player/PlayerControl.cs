@@ -60,8 +60,8 @@ public sealed class PlayerControl : Behaviour
         var currentMode = mode;
         if (currentMode == ModeManager.EMode.normal && Time.timeScale == 0)
         {
-            // The first attempt of a level starts its clock; an attempt while paused resumes the game.
-            Time.timeScale = 1;
+            // The first attempt of a level starts its clock; an attempt while paused or rewound resumes the game.
+            Time.timeScale = SandClock.playingTimeScale;
             var pause = GameButtonsController.instance?.pauseButtonBig;
             if (pause is not null && pause.activeSelf) pause.SetActive(false);
         }

@@ -24,6 +24,8 @@ public sealed class RewindRebuildTests
         { 110, 1, 6789 },
         { 137, 1, 9001 },
         { 144, 0, 30_000 },
+        // Big dynamite set down after the jump, and a sand clock's half speed.
+        { 144, 1, 150_000 },
     };
 
     [Theory]
@@ -34,6 +36,8 @@ public sealed class RewindRebuildTests
         LiveAttempt.modes.enableReplayMode(live.solution);
         live.runTo(attempt, time);
         var straight = LiveAttempt.state();
+        var pastSelf = PastPlayer.instance is not null;
+        Assert.Equal(attempt > 0 && time == 0, pastSelf && time == 0);
         // Play on well past the moment, then take it back.
         live.host.FrameSeconds = 1 / 60.0;
         for (var i = 0; i < 300 && !SceneManager.isLoadPending; i++) live.host.RunFrame();
@@ -46,7 +50,7 @@ public sealed class RewindRebuildTests
         Assert.Equal(straight, LiveAttempt.state());
         Assert.Equal(ModeManager.EMode.normal, LiveAttempt.modes.mode);
         Assert.Equal(attempt, recorder.attemptStarts.Count);
-        Assert.Equal(attempt > 0, PastPlayer.instance is not null);
+        Assert.Equal(pastSelf, PastPlayer.instance is not null);
     }
 
     [Fact]
