@@ -33,7 +33,9 @@ public static class RewindTimeline
                     case EReplayOrder.unknown:
                         break;
                     default:
-                        found.Add(new RewindPoint(attempt, pauseStart < 0 ? token.position : pauseStart, time) { isOrder = true });
+                        var point = new RewindPoint(attempt, pauseStart < 0 ? token.position : pauseStart, time) { isOrder = true };
+                        // An order given at the very moment the attempt began leaves nothing between the two to go back to.
+                        if ((found[^1].cut, found[^1].time) != (point.cut, point.time)) found.Add(point);
                         pauseStart = -1;
                         break;
                 }

@@ -148,4 +148,33 @@ public sealed class RewindTests : IDisposable
         Assert.Equal(0, Rewind.instance!.rewinds);
         Assert.Equal("", recorded);
     }
+
+    [Fact]
+    public void Held_after_a_jump_it_rests_at_the_jump_then_goes_on_into_the_attempt_before_where_the_past_self_is_gone()
+    {
+        using var travel = new TimeTravel("50T000").jump(1000);
+        _cave = travel.cave;
+        travel.step(KeyCode.RightArrow);
+        travel.step(KeyCode.RightArrow);
+        travel.cave.run(300);
+        travel.cave.host.FrameSeconds = Cave.FRAME_SECONDS;
+
+        InputEvents.KeyDown(KeyCode.Backspace);
+        Assert.True(travel.cave.host.RunUntil(() => recorded == travel.firstAttempt, 64));
+        Assert.Equal((new Point(3, 1), 0), (miner, Cave.clock.GameTime));
+        Assert.NotNull(PastPlayer.instance);
+
+        // Held on, it stays at the jump for a moment...
+        travel.cave.host.RunFrames((int)(Rewind.JUMP_REST * 64) - 8);
+        Assert.Equal(travel.firstAttempt, recorded);
+        Assert.NotNull(PastPlayer.instance);
+
+        // ...then takes back the step into the machine: the earlier attempt again, with no past self in it.
+        travel.cave.host.RunFrames(16);
+        Assert.Null(PastPlayer.instance);
+        Assert.Equal(new Point(2, 1), miner);
+        Assert.Empty(ModeManager.instance!.saveReplay.attemptStarts);
+        Assert.False(Assert.IsType<TimeMachine>(travel.cave[3, 1]).isUsed);
+        Assert.Equal(1, Rewind.instance!.rewinds);
+    }
 }
