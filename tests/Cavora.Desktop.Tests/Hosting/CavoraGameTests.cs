@@ -1,4 +1,6 @@
+using Cavora.Desktop.Sdl;
 using Cavora.Desktop.Tests.Window;
+using StbImageSharp;
 
 namespace Cavora.Desktop.Tests.Hosting;
 
@@ -84,6 +86,24 @@ public sealed class CavoraGameTests
         Assert.True(result.ExitCode == 0, log);
         Assert.Contains("Sprite benchmark: 20 frames at ", log);
         Assert.Contains(", 0 bytes allocated per frame while drawing", log);
+    }
+
+    [Fact]
+    public void The_window_hands_the_desktop_the_games_icon_in_its_own_colours()
+    {
+        Assert.True(_window.Display.XDisplay is not null && XDoTool.IsInstalled, "the window tests need Xvfb and xdotool (see the README)");
+        using var game = new LiveGame(_window.Display.Environment, "--screen", "test", "--data-dir", Path.Combine(_window.Scratch, "icon"));
+        var window = new XDoTool(_window.Display.XDisplay!).FocusGameWindow();
+
+        var icon = WindowIconProperty.Read(_window.Display.XDisplay!, window);
+
+        using var stream = typeof(SdlWindowIcon).Assembly.GetManifestResourceStream(SdlWindowIcon.ResourceName)!;
+        var expected = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        Assert.NotNull(icon);
+        Assert.Equal((expected.Width, expected.Height), (icon.Value.width, icon.Value.height));
+        var argb = Enumerable.Range(0, expected.Width * expected.Height)
+            .Select(i => (uint)expected.Data[4 * i + 3] << 24 | (uint)expected.Data[4 * i] << 16 | (uint)expected.Data[4 * i + 1] << 8 | expected.Data[4 * i + 2]);
+        Assert.Equal(argb, icon.Value.argb);
     }
 
     [Fact]
