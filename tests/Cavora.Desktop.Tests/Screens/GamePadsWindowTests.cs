@@ -1,4 +1,5 @@
 using Cavora.Desktop.Tests.Window;
+using static Cavora.Desktop.Tests.Window.MinerKeys;
 
 namespace Cavora.Desktop.Tests.Screens;
 
@@ -9,8 +10,6 @@ namespace Cavora.Desktop.Tests.Screens;
 [Collection(WindowCollection.Name)]
 public sealed class GamePadsWindowTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-
     /// <summary>A cave of twelve by six, the player at the bottom left; room to walk right and back.</summary>
     private static readonly string MAP = "1206" + "500000000000" + new string('0', 60);
 
@@ -55,19 +54,5 @@ public sealed class GamePadsWindowTests
         {
             Assert.Fail($"{e.Message}\n--- log ---\n{game.Log}");
         }
-    }
-
-    /// <summary>A key held for less than a step, so the miner makes exactly one, once the step before has ended.</summary>
-    private static void tap(XDoTool xdo, string key)
-    {
-        Thread.Sleep(400);
-        xdo.Run("keydown", key);
-        Thread.Sleep(120);
-        xdo.Run("keyup", key);
-    }
-
-    private static void Step(LiveGame game, string line, int count = 1)
-    {
-        if (game.WaitForLine(line, Patience, count) is null) throw new TimeoutException($"no log line \"{line}\"");
     }
 }
