@@ -196,6 +196,8 @@ public sealed class MapLoader : Behaviour
     /// <summary>The reload of a restart done at once, inside this frame: a rewind builds the level again through it.</summary>
     public void rebuildNow()
     {
+        // Out of the grid first, so the departing grass does not dress its neighbours' edges on its way out.
+        Map.map = new Tile[0, 0];
         if (map is not null && map.IsAlive) DestroyImmediate(map);
         EventManager.instance!.Restart();
         init(true);
