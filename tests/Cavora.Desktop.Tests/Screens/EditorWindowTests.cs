@@ -57,9 +57,14 @@ public sealed class EditorWindowTests
         xdo.FocusGameWindow();
         // The help closes on Escape; the editor's keys wait behind it.
         xdo.Run("key", "Escape");
-        Thread.Sleep(300);
-        xdo.Run("key", "ctrl+v");
-        step("Notice: The clipboard holds no map");
+        // On a loaded machine the help may still be closing: the first paste is tried until the editor answers it.
+        var refused = false;
+        for (var attempt = 0; attempt < 10 && !refused; attempt++)
+        {
+            xdo.Run("key", "ctrl+v");
+            refused = game.WaitForLine("Notice: The clipboard holds no map", TimeSpan.FromSeconds(2)) is not null;
+        }
+        Assert.True(refused, "the editor never answered Ctrl+V\n" + game.Log);
         xdo.Run("key", "ctrl+c");
         step("Notice: Map copied");
         xdo.Run("key", "ctrl+v");
