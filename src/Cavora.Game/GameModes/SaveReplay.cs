@@ -57,4 +57,14 @@ public sealed class SaveReplay : Behaviour
 
     /// <summary>Keeps the attempt under "RECORD_" and the level number.</summary>
     public void saveReplay() => PlayerPrefs.SetString("RECORD_" + Util.CURRENT_MAP, events);
+
+    /// <summary>Where the attempt that set a level's best is kept, beside the last finished one.</summary>
+    public const string BEST_RECORD = "BEST_RECORD_";
+
+    /// <summary>Keeps the finished attempt as the level's best run when it raised the best, or when the level has none kept yet.</summary>
+    public void saveBestReplay(bool raisedTheBest)
+    {
+        var key = BEST_RECORD + Util.CURRENT_MAP;
+        if (raisedTheBest || !PlayerPrefs.HasKey(key)) PlayerPrefs.SetString(key, events);
+    }
 }

@@ -105,9 +105,11 @@ public sealed class Player : PlayerBase
             EventManager.instance!.AddEvent(FINISH_SPEED_INTERVAL, finish3);
             return;
         }
-        if (Util.CURRENT_MAP != -1) Dat.setMapDiamonds(Util.CURRENT_MAP, Counter.getNumDiamonds(), true);
+        var raised = Util.CURRENT_MAP != -1 && Dat.setMapDiamonds(Util.CURRENT_MAP, Counter.getNumDiamonds(), true);
         if (TestMode.testEnabled) Debug.Log(TestMode.completedLine(Util.CURRENT_MAP, Counter.getNumDiamonds()));
-        ModeManager.instance!.saveReplay.saveReplay();
+        var recorder = ModeManager.instance!.saveReplay;
+        recorder.saveReplay();
+        if (Util.CURRENT_MAP != -1) recorder.saveBestReplay(raised);
         EventManager.instance!.Restart();
         SceneManager.LoadScene(Util.CURRENT_MAP == -1 ? "editor" : "menu");
     }

@@ -193,6 +193,32 @@ public sealed class PlayerTests : IDisposable
         Assert.True(PlayerPrefs.HasKey("RECORD_-1"));
     }
 
+    /// <summary>
+    /// The finished attempt is also kept as the level's best run when it raised the best, or when none is kept yet;
+    /// an attempt that only equals the best leaves the kept best run alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, null, true)]
+    [InlineData(1, "1R", true)]
+    [InlineData(2, "1R", false)]
+    [InlineData(2, null, true)]
+    public void A_finish_that_raises_the_best_keeps_its_run_as_the_best_run(int storedBest, string? keptBestRun, bool replaced)
+    {
+        var c = cave(["5336"], 3);
+        PlayerPrefs.SetInt("DIAMONDS_MAP_3", storedBest);
+        if (keptBestRun is not null) PlayerPrefs.SetString(SaveReplay.BEST_RECORD + 3, keptBestRun);
+        c.runUntil(400);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+        step(c, EDirection.right);
+
+        Assert.True(c.host.RunUntil(() => _screens.Count > 0, 600));
+        var last = PlayerPrefs.GetString("RECORD_3");
+        Assert.Matches("^[0-9]+R[0-9]+R[0-9]+R$", last);
+        Assert.Equal(replaced ? last : keptBestRun, PlayerPrefs.GetString(SaveReplay.BEST_RECORD + 3));
+        Assert.False(PlayerPrefs.HasKey(SaveReplay.BEST_RECORD + -1));
+    }
+
     /// <summary>The banner comes up as the player stands on the door, long before the result is stored.</summary>
     [Theory]
     [InlineData(3, 0, "Cave 3 cleared", true)]
