@@ -42,16 +42,15 @@ public sealed class ArgReader(string[] args)
     }
 
     /// <summary>The whole text of a file named on the command line; a file of more than <paramref name="maxChars"/>
-    /// characters is refused before it is read whole.</summary>
+    /// characters is refused, one far larger by its size alone, before it is read.</summary>
     public static string ReadFile(string option, string path, int maxChars = InputLimits.DefaultFileChars)
     {
         try
         {
-            using var reader = new StreamReader(path);
-            var buffer = new char[maxChars + 1];
-            var read = reader.ReadBlock(buffer, 0, buffer.Length);
-            if (read > maxChars) throw new InputException($"{option}: '{path}' is longer than {maxChars} characters");
-            return new string(buffer, 0, read);
+            // A character takes one to four bytes in UTF-8.
+            var text = new FileInfo(path) is { Exists: true, Length: var bytes } && bytes > 4L * maxChars ? null : File.ReadAllText(path);
+            if (text is null || text.Length > maxChars) throw new InputException($"{option}: '{path}' is longer than {maxChars} characters");
+            return text;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

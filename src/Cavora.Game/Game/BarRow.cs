@@ -51,11 +51,10 @@ public sealed class BarRow : Behaviour
     {
         var end = 0f;
         foreach (var widget in keepClearOfWidgets) end = MathF.Max(end, widget.screenRect.xMax / widget.canvasScaleFactor);
-        if (PixelFont.Load() is not { } font) return end;
         foreach (var text in keepClear)
         {
-            var ink = font.MeasureString(text.text, font.ScaleFor(text.pixelFontSize)).x / text.rectTransform.canvasScaleFactor;
-            end = MathF.Max(end, text.rectTransform.screenRect.xMin / text.rectTransform.canvasScaleFactor + ink);
+            if (text.InkSize() is not { } ink) continue;
+            end = MathF.Max(end, text.rectTransform.screenRect.xMin / text.rectTransform.canvasScaleFactor + ink.x);
         }
         return end;
     }

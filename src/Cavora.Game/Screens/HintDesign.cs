@@ -14,9 +14,7 @@ public static class HintDesign
         frame.color = new Color(1, 1, 1, 0.92f);
         frame.raycastTarget = false;
         hints.panel = frame.rectTransform;
-        var text = ScreenWidgets.fill<Text>(frame, "HintText");
-        text.rectTransform.offsetMin = new Vector2(HintController.PADDING, HintController.PADDING);
-        text.rectTransform.offsetMax = new Vector2(-HintController.PADDING, -HintController.PADDING);
+        var text = ScreenWidgets.inset<Text>(frame, "HintText", HintController.PADDING, HintController.PADDING);
         hints.label = ScreenWidgets.label(text, "", 24, TextAnchor.MiddleCenter, Color.white);
         frame.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);

@@ -15,9 +15,7 @@ public static class NoticeDesign
         var frame = ScreenWidgets.sliced(ScreenWidgets.place<Image>(canvas, "NoticePanel", 0, GameHudDesign.TOP_STRIP + Notice.GAP, Notice.WIDTH, Notice.HEIGHT, DialogDesign.TOP), "frame");
         frame.raycastTarget = false;
         notice.panel = frame;
-        var text = ScreenWidgets.fill<Text>(frame, "NoticeText");
-        text.rectTransform.offsetMin = new Vector2(Notice.PADDING, Notice.PADDING);
-        text.rectTransform.offsetMax = new Vector2(-Notice.PADDING, -Notice.PADDING);
+        var text = ScreenWidgets.inset<Text>(frame, "NoticeText", Notice.PADDING, Notice.PADDING);
         notice.label = ScreenWidgets.label(text, "", 24, TextAnchor.MiddleCenter, Color.white);
         frame.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);

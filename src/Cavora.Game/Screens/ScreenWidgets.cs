@@ -38,6 +38,16 @@ public static class ScreenWidgets
         return go.AddComponent<T>();
     }
 
+    /// <summary>A child covering its parent but for a margin of <paramref name="x"/> at each side and <paramref name="y"/> at top and bottom.</summary>
+    public static T inset<T>(Component parent, string name, float x, float y) where T : Component, new()
+    {
+        var child = fill<T>(parent, name);
+        var rect = RectTransform.Of(child.gameObject);
+        rect.offsetMin = new Vector2(x, y);
+        rect.offsetMax = new Vector2(-x, -y);
+        return child;
+    }
+
     /// <summary>A child covering its parent.</summary>
     public static T fill<T>(Component parent, string name) where T : Component, new()
     {

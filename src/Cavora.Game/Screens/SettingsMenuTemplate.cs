@@ -104,22 +104,12 @@ public static class SettingsMenuTemplate
         face.color = new Color(0.2f, 0.18f, 0.16f, 1f);
         field.targetGraphic = face;
         field.characterLimit = SettingsMenu.CLOUD_FOLDER_LIMIT;
-        field.textComponent = ScreenWidgets.label(fieldText(field, "Text"), "", 22, TextAnchor.MiddleLeft, Color.white);
-        field.placeholder = ScreenWidgets.label(fieldText(field, "Placeholder"), "cloud", 22, TextAnchor.MiddleLeft, new Color(0.6f, 0.57f, 0.5f));
+        field.textComponent = ScreenWidgets.label(ScreenWidgets.inset<Text>(field, "Text", 12, 0), "", 22, TextAnchor.MiddleLeft, Color.white);
+        field.placeholder = ScreenWidgets.label(ScreenWidgets.inset<Text>(field, "Placeholder", 12, 0), "cloud", 22, TextAnchor.MiddleLeft, new Color(0.6f, 0.57f, 0.5f));
         field.onEndEdit.AddListener(menu.cloudFolderEdited);
         menu.cloudFolderField = field;
         menu.cloudFolderStatus = ScreenWidgets.label(
             ScreenWidgets.place<Text>(frame, "CloudFolderStatus", CONTROL_X + 12, row(9) + 44, CONTROL_WIDTH - 24, 18, DialogDesign.TOP_LEFT), "", 16, TextAnchor.MiddleLeft,
             new Color(1f, 0.45f, 0.35f));
-    }
-
-    /// <summary>A line of the field's text, a margin in from its sides.</summary>
-    private static Text fieldText(InputField field, string name)
-    {
-        var text = ScreenWidgets.fill<Text>(field, name);
-        var rect = RectTransform.Of(text.gameObject);
-        rect.offsetMin = new Vector2(12, 0);
-        rect.offsetMax = new Vector2(-12, 0);
-        return text;
     }
 }

@@ -81,13 +81,8 @@ public sealed class Notice : Behaviour
         var scale = rect.canvasScaleFactor;
         if (scale <= 0) return;
         var width = Math.Min(WIDTH, Screen.width / scale - 2 * EDGE);
-        rect.sizeDelta = new Vector2(width, Math.Max(HEIGHT, textHeight(width - 2 * PADDING, scale) + 2 * PADDING));
-    }
-
-    private float textHeight(float width, float scale)
-    {
-        if (PixelFont.Load() is not { } font || label is null) return 0;
-        return font.MeasureString(label.text, font.ScaleFor(label.fontSize * scale), (int)(width * scale)).y / scale;
+        var textHeight = label?.InkSize(width - 2 * PADDING)?.y ?? 0;
+        rect.sizeDelta = new Vector2(width, Math.Max(HEIGHT, textHeight + 2 * PADDING));
     }
 
     private void fade()

@@ -23,4 +23,16 @@ public class Text : Graphic
 
     /// <summary>Height of a line of <see cref="fontSize"/> in window pixels.</summary>
     public float pixelFontSize => fontSize * rectTransform.canvasScaleFactor * MathF.Abs(rectTransform.lossyScaleInCanvas.y);
+
+    /// <summary>
+    /// The size of the words as the host draws them, in reference units, wrapped at <paramref name="wrapWidth"/>
+    /// reference units (0: one line); null while the font or the canvas is not there to measure with.
+    /// </summary>
+    public Vector2? InkSize(float wrapWidth = 0)
+    {
+        var scale = rectTransform.canvasScaleFactor;
+        if (scale <= 0 || PixelFont.Load() is not { } font) return null;
+        var size = font.MeasureString(text, font.ScaleFor(pixelFontSize), (int)(wrapWidth * scale));
+        return new Vector2(size.x / scale, size.y / scale);
+    }
 }

@@ -178,8 +178,9 @@ public sealed class HintController : Behaviour
         var scale = panel.canvasScaleFactor;
         if (scale <= 0) return;
         var room = Math.Min(MAX_WIDTH, Screen.width / scale - 2 * EDGE);
-        var text = textSize(label.text, room - 2 * PADDING, scale);
-        var (width, height) = (text.x + 2 * PADDING + EDGE, text.y + 2 * PADDING);
+        var wrap = room - 2 * PADDING;
+        var ink = label.InkSize(wrap) ?? new Vector2(wrap, label.fontSize);
+        var (width, height) = (Math.Min(wrap, ink.x) + 2 * PADDING + EDGE, ink.y + 2 * PADDING);
         panel.sizeDelta = new Vector2(width, height);
         if (Player.instance is { } miner && Camera.main is { } camera)
         {
@@ -193,14 +194,5 @@ public sealed class HintController : Behaviour
         var anchor = new Vector2(0.5f, _atFoot ? 0 : 1);
         panel.anchorMin = panel.anchorMax = panel.pivot = anchor;
         panel.anchoredPosition = new Vector2(0, _atFoot ? EDGE : -(GameHudDesign.TOP_STRIP + EDGE));
-    }
-
-    /// <summary>The text's size wrapped to <paramref name="width"/>, in reference pixels, as the window draws it at <paramref name="scale"/> pixels each.</summary>
-    private Vector2 textSize(string text, float width, float scale)
-    {
-        if (PixelFont.Load() is not { } font || label is null) return new Vector2(width, label?.fontSize ?? 0);
-        var fontScale = font.ScaleFor(label.fontSize * scale);
-        var size = font.MeasureString(text, fontScale, (int)(width * scale));
-        return new Vector2(Math.Min(width, size.x / scale), size.y / scale);
     }
 }
